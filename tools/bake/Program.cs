@@ -28,6 +28,11 @@ static class Program
     static IReadOnlyList<Drawing> Bake(string folder)
     {
         var source = Path.Combine("art", folder);
+        if (folder == "sounds")
+        {
+            SoundBaker.Bake(source, Path.Combine("content", folder));
+            return [];
+        }
         return PictureBaker.Bake(source, Path.Combine("content", "pictures", folder));
     }
 
