@@ -1,0 +1,88 @@
+namespace Tamrek.Platform;
+
+/// <summary>The keys that the game knows. The window maps the keyboard onto them.</summary>
+public enum Key
+{
+    Up,
+    Down,
+    Left,
+    Right,
+
+    /// <summary>Presses the screen's main button.</summary>
+    Space,
+
+    /// <summary>Presses the screen's close or pause button.</summary>
+    Escape,
+}
+
+/// <summary>Takes what the player does at any moment and plays it to the game, in order, at the start of the next step.</summary>
+public sealed class PlayerInput(UiSurface surface)
+{
+    readonly Queue<Action> waiting = new();
+    readonly HashSet<Key> held = [];
+    readonly HashSet<Key> wentDown = [];
+    readonly HashSet<Key> wentUp = [];
+    readonly HashSet<string> virtualPresses = [];
+
+    /// <summary>Where the pointer went down in this step, in interface units, if it did.</summary>
+    public Vector2? TouchBegan { get; private set; }
+
+    public bool IsHeld(Key key) => held.Contains(key);
+
+    public bool WentDown(Key key) => wentDown.Contains(key);
+
+    public bool WentUp(Key key) => wentUp.Contains(key);
+
+    /// <summary>Whether a virtual button was pressed in this step.</summary>
+    public bool WasPressed(string virtualButton) => virtualPresses.Contains(virtualButton);
+
+    /// <summary>Presses a virtual button for the rest of this step; for on-screen buttons to call.</summary>
+    public void PressVirtual(string virtualButton) => virtualPresses.Add(virtualButton);
+
+    public void KeyDown(Key key) => waiting.Enqueue(() =>
+    {
+        if (!held.Add(key))
+            return;
+        wentDown.Add(key);
+        if (key is Key.Space or Key.Escape)
+            surface.ClickRole(key == Key.Space ? ButtonRole.Main : ButtonRole.Close);
+    });
+
+    public void KeyUp(Key key) => waiting.Enqueue(() =>
+    {
+        if (held.Remove(key))
+            wentUp.Add(key);
+    });
+
+    public void PointerDown(Vector2 point) => waiting.Enqueue(() =>
+    {
+        TouchBegan = point;
+        surface.PointerDown(point);
+    });
+
+    public void PointerMoved(Vector2 point) => waiting.Enqueue(() => surface.PointerMoved(point));
+
+    public void PointerUp(Vector2 point) => waiting.Enqueue(() => surface.PointerUp(point));
+
+    /// <summary>Positive notches roll the wheel away from the player, towards the top of a list.</summary>
+    public void Wheel(Vector2 point, float notches) => waiting.Enqueue(() => surface.Wheel(point, notches));
+
+    public void ReleaseAll()
+    {
+        foreach (var key in Enum.GetValues<Key>())
+            KeyUp(key);
+        waiting.Enqueue(surface.LetGo);
+    }
+
+    internal void Dispatch()
+    {
+        wentDown.Clear();
+        wentUp.Clear();
+        virtualPresses.Clear();
+        TouchBegan = null;
+
+        // Once a press has asked for another scene, the rest waits for that scene rather than acting on this one.
+        while (!Stage.IsChanging && waiting.TryDequeue(out var act))
+            act();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tamrek.Platform;
+
+/// <summary>The outside services of a run and their settings. The defaults reach nothing outside the process.</summary>
+public sealed record Services
+{
+    public IPushService Push { get; init; } = new LocalPushService();
+
+    /// <summary>The identifier that the push service knows the game by.</summary>
+    public Guid PushAppId { get; init; }
+
+    public IBrowser? Browser { get; init; }
+
+    /// <summary>The privacy policy's page, if there is one.</summary>
+    public Uri? PrivacyPage { get; init; }
+
+    /// <summary>Whether the game runs on a phone or in a web player.</summary>
+    public bool IsMobile { get; init; }
+}
+
+/// <summary>Shows a web page outside the game.</summary>
+public interface IBrowser
+{
+    void Open(Uri address);
+}
+
+/// <summary>A scene component that plays scripted conversations.</summary>
+public abstract class ScriptRunner : SceneComponent
+{
+    public abstract void StartNode(string nodeName);
+}

@@ -1,0 +1,86 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tamrek.Platform;
+
+/// <summary>The SQLite file under the key-value store.</summary>
+sealed class StoreFile : IDisposable
+{
+    const int NoSuchColumn = 1;
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
+
+    readonly SqliteConnection connection;
+
+    StoreFile(string path) =>
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+
+    /// <summary>Reads the file into <paramref name="values"/>. If it is damaged, a new file takes over with the rows that could be read.</summary>
+    public static StoreFile Open(string path, Dictionary<string, object> values, out string? damagedCopy)
+    {
+        damagedCopy = null;
+        var file = new StoreFile(path);
+        try
+        {
+            file.Read(values);
+            return file;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase or NoSuchColumn)
+        {
+            file.Dispose();
+            damagedCopy = SetAside(path);
+        }
+
+        file = new StoreFile(path);
+        file.Read(values);
+        file.Write(values.Keys, values);
+        return file;
+    }
+
+    /// <summary>Stores the keys' values, and deletes the keys that have none, in one transaction.</summary>
+    public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
+    {
+        using var transaction = connection.BeginTransaction();
+        foreach (var key in keys)
+        {
+            var value = values.GetValueOrDefault(key);
+            using var command = Command(value == null ? "DELETE FROM store WHERE key = $key" : "REPLACE INTO store VALUES ($key, $value)");
+            command.Parameters.AddWithValue("$key", key);
+            command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    void Read(Dictionary<string, object> values)
+    {
+        connection.Open();
+        using (var prepare = Command("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE IF NOT EXISTS store (key TEXT PRIMARY KEY, value)"))
+            prepare.ExecuteNonQuery();
+        using var select = Command("SELECT key, value FROM store WHERE key IS NOT NULL");
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+            values[rows.GetString(0)] = rows.GetValue(1) switch
+            {
+                long whole => (int)whole,
+                double fraction => (float)fraction,
+                var other => other as string ?? (object)"",
+            };
+    }
+
+    SqliteCommand Command(string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+
+    static string SetAside(string path)
+    {
+        var copy = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, copy + suffix, overwrite: true);
+        return copy;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Tamrek.Scenes;
+
+/// <summary>Every scene and template of the game, by name.</summary>
+public sealed class SceneCatalogue : ISceneCatalogue
+{
+    /// <summary>The scenes that are put together in code.</summary>
+    readonly Dictionary<string, Action<SceneObject>> built = new()
+    {
+        ["homeScreen"] = _ => { },
+    };
+
+    readonly Dictionary<string, Func<SceneObject>> templates = new()
+    {
+    };
+
+    public SceneCatalogue(ContentLibrary content) => Content = content;
+
+    public ContentLibrary Content { get; }
+
+    public IEnumerable<string> Names => built.Keys;
+
+    /// <summary>Adds a scene, or replaces the one of that name.</summary>
+    public void Add(string scene, Action<SceneObject> build) => built[scene] = build;
+
+    public bool Has(string scene) => built.ContainsKey(scene);
+
+    public string Title(string scene) => scene;
+
+    public void Build(string scene, SceneObject root) => built[scene](root);
+
+    public SceneObject Template(string name) => templates[name]();
+}
