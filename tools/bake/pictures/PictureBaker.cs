@@ -10,6 +10,7 @@ static class PictureBaker
     {
         [".svg"] = SvgSource.Read,
         [".pix"] = GridSource.Read,
+        [".looks"] = LookSource.Read,
     };
 
     static readonly string[] NumberSettings = ["fps", "density"];
