@@ -6,7 +6,7 @@ public sealed class SceneCatalogue : ISceneCatalogue
     /// <summary>The scenes that are put together in code.</summary>
     readonly Dictionary<string, Action<SceneObject>> built = new()
     {
-        ["homeScreen"] = _ => { },
+        ["homeScreen"] = Holders.AddTo,
     };
 
     readonly Dictionary<string, Func<SceneObject>> templates = new()

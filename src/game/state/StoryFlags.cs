@@ -1,0 +1,29 @@
+namespace Tamrek.Game;
+
+/// <summary>Reads and sets the story flags by name. A name that is no flag is a mistake in the caller, and throws.</summary>
+public static class StoryFlags
+{
+    // The gateway hands out the flags in default order only, so a name's position never changes.
+    static readonly Dictionary<string, int> Positions =
+        PlayerPrefabDataList.Names.Index().ToDictionary(flag => flag.Item, flag => flag.Index);
+
+    public static bool IsSet(string name) => Find(name).PrefabValue != 0;
+
+    /// <summary>Sets the flag and saves the flags.</summary>
+    public static void Set(string name)
+    {
+        Find(name).PrefabValue = 1;
+        PlayerPrefabData._instacne.SetPlayerSaveData();
+    }
+
+    /// <summary>The last flag name that contains the text ("PassLake" gives "PassLake2"); the first flag's if none does.</summary>
+    public static string Containing(string text)
+    {
+        var names = PlayerPrefabDataList.Names;
+        var position = names.Count - 1;
+        while (position > 0 && !names[position].Contains(text, StringComparison.Ordinal)) position--;
+        return names[position];
+    }
+
+    static PlayerPrefabValue Find(string name) => PlayerPrefabData._instacne.playerPrefabSave.PrefabList[Positions[name]];
+}

@@ -1,0 +1,48 @@
+namespace Tamrek.Game;
+
+/// <summary>One kind of food or elixir that the party has had. Its stock is kept by <see cref="Stock"/>.</summary>
+public sealed class Item
+{
+    public string itemName = "";
+    public string itemDesc = "";
+    public string itemDoes = "";
+    public string itemCostCurrency = "";
+    public int itemHpRewardCount;
+    public int itemEpRewardCount;
+    public string itemIncreaseHP = "";
+    public string itemIncreaseEP = "";
+    public int itemCounter;
+    public int itemCost;
+
+    public Item() { }
+
+    public Item(string name, string desc, string does, string CostCurrency, int rCount, int eCount, string HP, string EP,
+        int iCounter, int cost)
+    {
+        (itemName, itemDesc, itemDoes, itemCostCurrency) = (name, desc, does, CostCurrency);
+        (itemHpRewardCount, itemEpRewardCount, itemIncreaseHP, itemIncreaseEP) = (rCount, eCount, HP, EP);
+        (itemCounter, itemCost) = (iCounter, cost);
+    }
+}
+
+/// <summary>The foods and elixirs that the party has had, in the order it got them, with their names beside them.</summary>
+public sealed class ItemData
+{
+    internal const string AttackText = "A Power-Up that will increase your Base attack level by one (+1)";
+    internal const string EmaanText = "A Power-Up that will increase your emaan level by one (+1)";
+    const string HealthText = "A Power-Up that will increase your health level by one (+1).";
+    const string BreadText = "The Province’s staple food, baked in clay  ovens and Increase (10 HP).";
+
+    public List<Item> item =
+    [
+        Starting("Elixir of Attack", AttackText, AttackText, hp: 7, counter: 10),
+        Starting("Elixir of Health", HealthText, HealthText, hp: 7, counter: 0),
+        Starting("Elixir of Emaan", EmaanText + ".", EmaanText, hp: 7, counter: 0),
+        Starting("Bread", BreadText, BreadText, hp: 10, counter: 13),
+    ];
+
+    public List<string> itemAdd = ["Elixir of Attack", "Elixir of Health", "Elixir of Emaan", "Bread"];
+
+    static Item Starting(string name, string desc, string does, int hp, int counter) =>
+        new(name, desc, does, "2", hp, 0, "+10 HP", "+10 HP", counter, 10);
+}

@@ -1,0 +1,148 @@
+namespace Tamrek.Game;
+
+/// <summary>
+/// The one place where records meet the key-value store. A getter returns a record of its own: the stored one, the default
+/// when the key holds nothing, or a mended one when the stored text is damaged.
+/// </summary>
+public static class PlayerConfig
+{
+    public const string TAMRESH_DATA_KEY = "tamresh_key";
+    public const string RAHIAL_DATA_KEY = "rahial_key";
+    public const string LAITH_DATA_KEY = "laith_key";
+    public const string TOTALITEM_DATA_KEY = "total_key";
+    public const string GET_DATA_KEY = "get_key";
+    public const string GET_ITEMDATA_KEY = "itemdata_key";
+    public const string GET_WEAPONDATA_KEY = "weapondata_key";
+    public const string GET_WEAPONDATANAME_KEY = "weapondataname_key";
+    public const string GET_SURAHDATANAME_KEY = "surahdataname_key";
+    public const string GET_DATETIME_KEY = "datetime_key";
+    public const string GET_ALLGAMEDATA_KEY = "allgamedata_key";
+    public const string GET_PLAYERSAVEDATA_KEY = "playersavedata_key";
+    public const string GET_LEVELSSAVEDATA_KEY = "levelssavedata_key";
+    public const string GET_LEVELSACHIVESAVEDATA_KEY = "levelsachivesavedata_key";
+
+    static readonly string[] HeroNames = ["Tamresh", "Rahial", "Laith"];
+
+    public static PlayerDataValue GetTamreshDataValue() =>
+        ReadHero(TAMRESH_DATA_KEY, Hero.Tamrek, () => Recovery.Records().tamrekplayerDataValue!);
+
+    public static PlayerDataValue GetRahialDataValue() =>
+        ReadHero(RAHIAL_DATA_KEY, Hero.Zavozo, () => Recovery.Records().zavozoplayerDataValue!);
+
+    public static PlayerDataValue GetLaithDataValue() =>
+        ReadHero(LAITH_DATA_KEY, Hero.Laith, () => Recovery.Records().laithplayerDataValue!);
+
+    public static GetTotalItemData GetTotalItemsValue() => IsBeforeNewGame(TOTALITEM_DATA_KEY)
+        ? new()
+        : ReadSound(TOTALITEM_DATA_KEY, Recovery.Totals, (mender, totals) => mender.Mend(totals));
+
+    public static GetItems GetItemsValue() =>
+        Read(GET_DATA_KEY, () => Recovery.Records().getItems!, (mender, misc) => mender.Mend(misc));
+
+    public static ItemData GetItemData() =>
+        Read(GET_ITEMDATA_KEY, () => Recovery.Records().itemData!, (mender, items) => mender.Mend(items));
+
+    public static GetTotalWeaponData GetWeaponData() =>
+        Read(GET_WEAPONDATA_KEY, () => Recovery.Records().getTotalWeaponData!, (mender, gear) => mender.Mend(gear));
+
+    public static WeaponData GetWeaponDataName() =>
+        Read(GET_WEAPONDATANAME_KEY, () => Recovery.Records().weaponData!, (mender, owned) => mender.Mend(owned));
+
+    public static SurahDataList GetSurahDataListName() =>
+        Read(GET_SURAHDATANAME_KEY, () => Recovery.Records().surahDataList!, (mender, surahs) => mender.Mend(surahs));
+
+    public static DateTimeData GetDateTimeList() => Read(GET_DATETIME_KEY, () => new DateTimeData());
+
+    public static SaveGameData GetSaveGameData()
+    {
+        var slot = Read(GET_ALLGAMEDATA_KEY, Recovery.NewGameSlot, (mender, slot) => mender.Mend(slot));
+        if (slot.Exists) return slot;
+
+        // A slot beyond mending has been copied aside by now; from here on it counts as never saved.
+        if (!IsEmpty(GET_ALLGAMEDATA_KEY)) Host.Store.SetString(GET_ALLGAMEDATA_KEY, "");
+        return new();
+    }
+
+    public static PlayerPrefabDataList GetPlayerPrefabSaveData() =>
+        Read(GET_PLAYERSAVEDATA_KEY, () => Recovery.Records().PlayerPrefabDataList!, (mender, flags) => mender.Mend(flags));
+
+    public static LevelsPlayerPrefabDataList GetLevelsPrefabSaveData() =>
+        Read(GET_LEVELSSAVEDATA_KEY, () => Recovery.Records().LevelsPlayerPrefabDataList!);
+
+    public static LevelsAchivementDataList GetLevelsAchiveSaveData() =>
+        Read(GET_LEVELSACHIVESAVEDATA_KEY, () => new LevelsAchivementDataList(), (mender, record) => mender.Mend(record));
+
+    public static void SetTamreshDataValue(PlayerDataValue hero) => Write(TAMRESH_DATA_KEY, hero);
+
+    public static void SetRahialDataValue(PlayerDataValue hero) => Write(RAHIAL_DATA_KEY, hero);
+
+    public static void SetLaithDataValue(PlayerDataValue hero) => Write(LAITH_DATA_KEY, hero);
+
+    public static void SetTotalitemValue(GetTotalItemData totals) => Write(TOTALITEM_DATA_KEY, totals);
+
+    public static void SetItemValue(GetItems misc) => Write(GET_DATA_KEY, misc);
+
+    public static void SetItemData(ItemData items) => Write(GET_ITEMDATA_KEY, items);
+
+    public static void SetWeaponData(GetTotalWeaponData gear) => Write(GET_WEAPONDATA_KEY, gear);
+
+    public static void SetWeaponDataname(WeaponData owned) => Write(GET_WEAPONDATANAME_KEY, owned);
+
+    public static void SetSurahDataListName(SurahDataList surahs) => Write(GET_SURAHDATANAME_KEY, surahs);
+
+    public static void SetDateTimeList(DateTimeData labels) => Write(GET_DATETIME_KEY, labels);
+
+    public static void SetSaveGameData(SaveGameData slot) => Write(GET_ALLGAMEDATA_KEY, slot);
+
+    public static void SetPlayerPrefabSaveData(PlayerPrefabDataList flags) => Write(GET_PLAYERSAVEDATA_KEY, flags);
+
+    public static void SetLevelsPrefabSaveData(LevelsPlayerPrefabDataList levels) => Write(GET_LEVELSSAVEDATA_KEY, levels);
+
+    public static void SetLevelsAchiveSaveData(LevelsAchivementDataList record) => Write(GET_LEVELSACHIVESAVEDATA_KEY, record);
+
+    /// <summary>Deletes every key of the store, records and plain values alike.</summary>
+    public static void DeleteAllData() => Host.Store.DeleteAll();
+
+    /// <summary>Whether a once-per-game step has marked its key. A damaged mark counts, or the step would wipe a game.</summary>
+    internal static bool IsMarked(string key)
+    {
+        if (Host.Store.GetInt(key) != 0) return true;
+        var text = Host.Store.GetString(key);
+        if (text is "" or "0") return false;
+
+        SaveDamage.Report(key, text);
+        Host.Store.SetInt(key, 1);
+        return true;
+    }
+
+    internal static PlayerDataValue BlankHero(Hero hero) => new() { PlayerName = HeroNames[(int)hero] };
+
+    static bool IsEmpty(string key) => Host.Store.GetString(key).Length == 0;
+
+    // A hero or totals of all zeros only make sense until the new game fills them; later an empty key is a lost record.
+    static bool IsBeforeNewGame(string key) => IsEmpty(key) && !NewGame.HasBegun;
+
+    static void Write<T>(string key, T record) => Host.Store.SetString(key, RecordJson.Write(record));
+
+    static PlayerDataValue ReadHero(string key, Hero hero, Func<PlayerDataValue> standIn) =>
+        IsBeforeNewGame(key) ? BlankHero(hero) : ReadSound(key, standIn, (mender, record) => mender.Mend(record));
+
+    static T Read<T>(string key, Func<T> standIn, Action<Mender, T>? mend = null) where T : class, new() =>
+        IsEmpty(key) ? new() : ReadSound(key, standIn, mend);
+
+    static T ReadSound<T>(string key, Func<T> standIn, Action<Mender, T>? mend) where T : class
+    {
+        var text = Host.Store.GetString(key);
+        var whole = RecordJson.Read<T>(text);
+        var record = whole ?? RecordJson.Salvage(text, standIn());
+        var mender = new Mender();
+        mend?.Invoke(mender, record);
+        if (whole is null || mender.Mended)
+        {
+            SaveDamage.Report(key, text);
+            // Storing the sound record is what makes the player hear of this only once.
+            Write(key, record);
+        }
+        return record;
+    }
+}

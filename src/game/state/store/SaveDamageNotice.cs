@@ -1,0 +1,22 @@
+namespace Tamrek.Game;
+
+/// <summary>Tells the player that saved data was damaged. The notice follows him from scene to scene until he dismisses it.</summary>
+public sealed class SaveDamageNotice : SceneComponent
+{
+    /// <summary>Makes the notice, given what its button is to do.</summary>
+    public required Func<Action, SceneObject> Notice;
+
+    SceneObject? shown;
+
+    protected override void OnFrame()
+    {
+        if (shown is null && SaveDamage.IsUntold) shown = Object.Add(Notice(Dismiss));
+    }
+
+    void Dismiss()
+    {
+        SaveDamage.MarkTold();
+        shown?.Destroy();
+        shown = null;
+    }
+}
