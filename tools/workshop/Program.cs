@@ -5,6 +5,8 @@ static class Program
 {
     static readonly Dictionary<string, Func<string[], int>> Commands = new()
     {
+        ["check"] = CheckCommand.Run,
+        ["map"] = MapCommand.Run,
     };
 
     static int Main(string[] args)

@@ -9,6 +9,12 @@ public sealed record SceneFile
     /// <summary>The file, relative to the content folder.</summary>
     public required string Path { get; init; }
 
+    /// <summary>The file beside it that holds its conversations.</summary>
+    public required string TalkPath { get; init; }
+
+    /// <summary>The line of each of the file's own keys, such as "music".</summary>
+    public required IReadOnlyDictionary<string, int> Lines { get; init; }
+
     /// <summary>The scene's key, as doors and saves name it.</summary>
     public required string Name { get; init; }
 
@@ -32,6 +38,12 @@ public sealed record SceneFile
     /// <summary>The whole map.</summary>
     public required Box Bounds { get; init; }
 
+    public required GroundGrid Ground { get; init; }
+
+    /// <summary>Which cells of the ground block walking, row by row from the top.</summary>
+    public required IReadOnlyList<bool> SolidCells { get; init; }
+
+    /// <summary>The props, those that the legend puts on cells included.</summary>
     public required IReadOnlyList<PropEntry> Props { get; init; }
 
     /// <summary>Doors, those of buildings included.</summary>
@@ -72,7 +84,18 @@ public enum Weather
 }
 
 /// <summary>A piece of scenery. One with a <paramref name="Name"/> belongs to the story, which may hide it.</summary>
-public sealed record PropEntry(int Line, string Picture, Vector2 At, bool Mirrored, string? Name);
+public sealed record PropEntry(int Line, string Picture, Vector2 At, bool Mirrored, string? Name)
+{
+    /// <summary>Where a pixel of its picture lies in the world.</summary>
+    public Vector2 Place(Picture picture, Vector2 pixel) => At + picture.FromFoot(pixel, Mirrored);
+
+    /// <summary>What it blocks, in the world.</summary>
+    public IEnumerable<Box> Solids(Picture picture) =>
+        from solid in picture.Solids
+        let first = Place(picture, solid.Min)
+        let second = Place(picture, solid.Max)
+        select new Box(Vector2.Min(first, second), Vector2.Max(first, second));
+}
 
 /// <param name="Arrive">The marker in the scene <paramref name="To"/> where the hero appears.</param>
 public sealed record DoorEntry(int Line, string To, Box Area, string Arrive);
@@ -88,10 +111,18 @@ public sealed record CharacterEntry(int Line, string Name, string Look, Vector2 
 /// <param name="Kind">The enemy kind, such as "Boar".</param>
 /// <param name="Count">How many of them the battle holds.</param>
 /// <param name="Spots">Where the group may be standing when the scene starts.</param>
-public sealed record EnemyEntry(int Line, string Kind, int Count, IReadOnlyList<Vector2> Spots);
+public sealed record EnemyEntry(int Line, string Kind, int Count, IReadOnlyList<Vector2> Spots)
+{
+    /// <summary>The figure that stands for the group on the map.</summary>
+    public string Picture => $"foes/{Kind.ToLowerInvariant()}";
+}
 
 /// <param name="Says">The name of the conversation that reading it starts.</param>
-public sealed record SignEntry(int Line, string Picture, Vector2 At, string Says);
+public sealed record SignEntry(int Line, string Picture, Vector2 At, string Says)
+{
+    /// <summary>The sign as a piece of scenery.</summary>
+    public PropEntry Prop => new(Line, Picture, At, Mirrored: false, Name: null);
+}
 
 public sealed record StairsEntry(int Line, Box Area, Vector2 To, Facing Faces);
 

@@ -1,0 +1,50 @@
+namespace Tamrek.Check;
+
+/// <summary>Nothing stands in anything else.</summary>
+static class PlacementRules
+{
+    /// <summary>Characters stand this far apart, so that the hero is never spoken to by two at once.</summary>
+    const float Apart = 1;
+
+    public static IEnumerable<Finding> Arrivals(ContentCheck check, SceneFile scene)
+    {
+        (Box Area, string Name)[] hazards =
+        [
+            .. Footprints.Solids(scene, check.Content).Select(solid => (solid, "a solid")),
+            .. Exits(scene),
+            .. scene.Enemies.SelectMany(enemy => enemy.Spots.Select(spot => (Footprints.Enemy(spot), $"the enemy of line {enemy.Line}"))),
+            .. scene.Characters.Select(character => (Footprints.Talk(character), $"the talking range of '{character.Name}'")),
+        ];
+        var arrivals = scene.Markers.Select(marker => (marker.Value.Line, marker.Value.At, Name: $"the marker '{marker.Key}'"))
+            .Concat(scene.Stairs.Select(stairs => (stairs.Line, At: stairs.To, Name: "the end of the stairs")));
+        foreach (var (line, at, name) in arrivals.Where(arrival => !scene.IsAfloat(arrival.At)))
+        {
+            if (!scene.Bounds.Contains(at))
+                yield return scene.Fault(line, $"{name} at {scene.Cell(at)} is off the map");
+            else if (hazards.FirstOrDefault(hazard => hazard.Area.Overlaps(Footprints.Hero(at))).Name is { } hazard)
+                yield return scene.Fault(line, $"{name} at {scene.Cell(at)} is in {hazard}");
+        }
+    }
+
+    public static IEnumerable<Finding> Characters(ContentCheck check, SceneFile scene)
+    {
+        var solids = Footprints.Solids(scene, check.Content).ToList();
+        foreach (var (index, character) in scene.Characters.Index())
+        {
+            Finding Fault(string fault) => scene.Fault(character.Line, $"'{character.Name}' {fault}");
+            if (!scene.IsAfloat(character.At) && solids.Any(solid => solid.Overlaps(Footprints.Body(character))))
+                yield return Fault("stands in a solid");
+            foreach (var exit in Exits(scene).Where(exit => !scene.IsAfloat(exit.Area.Centre) && exit.Area.Overlaps(Footprints.Talk(character))))
+                yield return Fault($"stands too near {exit.Name}");
+            foreach (var other in scene.Characters.Take(index).Where(other => Vector2.Distance(other.At, character.At) < Apart - 0.001f))
+                yield return Fault($"stands less than 2.5 tiles from '{other.Name}'");
+        }
+    }
+
+    public static IEnumerable<Finding> Enemies(ContentCheck check, SceneFile scene) =>
+        scene.Enemies.Where(enemy => enemy.Spots.Count < 2).Select(enemy => scene.Fault(enemy.Line, "an enemy group needs at least two spots"));
+
+    static IEnumerable<(Box Area, string Name)> Exits(SceneFile scene) =>
+        scene.Doors.Select(door => (door.Area, $"the door to '{door.To}'"))
+            .Concat(scene.Stairs.Select(stairs => (stairs.Area, $"the stairs of line {stairs.Line}")));
+}
