@@ -12,7 +12,7 @@ public sealed class TableJsonFiles : SceneComponent
 
     /// <summary>The text of one of <see cref="files"/>; empty for any other name.</summary>
     public string GetJsonData(string _fileName) =>
-        files.Contains(_fileName) ? Host.Content.Catalogue(_fileName) : "";
+        files.Contains(_fileName) ? Host.Content.Catalogue(_fileName + ".json") : "";
 
     /// <summary>Traces where Tamrek is. It writes nothing to the database.</summary>
     public void UpdatePlayersTable()
