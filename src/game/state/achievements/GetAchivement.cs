@@ -42,7 +42,7 @@ public sealed class GetAchivement : SceneComponent
 
     IEnumerable<Wait> Present(AchivementSaveData entry)
     {
-        achive_img.Sprite = Host.Content.FindPicture(entry.Picture) ?? Host.Content.Picture("ui/star");
+        achive_img.Sprite = Host.Content.Picture(entry.Picture);
         txt_achiveName.Text = entry.Title;
         yield return Wait.Seconds(0.1f);
         achive_In_img.Show();

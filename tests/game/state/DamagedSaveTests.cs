@@ -1,0 +1,134 @@
+using System.Text.RegularExpressions;
+using static Tamrek.Tests.StateScenes;
+
+namespace Tamrek.Tests;
+
+public class DamagedSaveTests
+{
+    const string Ok = "btnDamageOk";
+
+    [Theory]
+    [InlineData("\u0001§ not a record")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("half")]
+    public void EveryKeyCanBeDamagedAndTheGameStillStarts(string damage)
+    {
+        using var game = Played();
+        var sound = game.Store.Values.ToDictionary();
+        Assert.Equal(17, sound.Count);
+        foreach (var key in sound.Keys)
+        {
+            Restore(game.Store, sound);
+            var text = game.Store.GetString(key);
+            game.Store.SetString(key, damage == "half" ? text[..(text.Length / 2)] : damage);
+            game.Kill();
+            game.Step();
+
+            Assert.True(game.CanPress(Ok) || !key.EndsWith("_key"), $"The player is not told about {key}.");
+            Assert.Equal(key != "allgamedata_key", State.saveGameData.Exists);
+            game.Open("Forest");
+            game.Wait(0.3);
+            // A plain value cut in half is empty, and an empty "GameStart" asks for a new game.
+            if ((key, damage) == ("GameStart", "half")) continue;
+            Assert.Equal((2, 1, 1), (State.Party.Count, Stock.Count("Nuts"), Stock.Count("Gurz")));
+            Assert.True(StoryFlags.IsSet("ZavozoJoin"));
+        }
+    }
+
+    [Theory]
+    [InlineData("total_key", "\"CurrLevel\":3", "\"CurrLevel\":900")]
+    [InlineData("total_key", "\"CntPlayers\":2", "\"CntPlayers\":0")]
+    [InlineData("total_key", "\"CurrScene\":\"Tamrek House\"", "\"CurrScene\":\"../Nowhere\"")]
+    [InlineData("total_key", "\"TotalDates\":0", "\"TotalDates\":-4")]
+    [InlineData("total_key", ",\"LevelUpName\":\\[.*?]", "")]
+    [InlineData("total_key", "\"TotalGems\":2", "\"TotalGems\":\"two\"")]
+    [InlineData("tamresh_key", "\"GetShield\":\\[.*?]", "\"GetShield\":null")]
+    [InlineData("tamresh_key", "\"EquipArmorName\":\"DefaultArmor\"", "\"EquipArmorName\":\"Gurz\"")]
+    [InlineData("tamresh_key", "\"Total_Attack\":0", "\"Total_Attack\":1e99")]
+    [InlineData("playersavedata_key", "\\{\"PrefabName\":\"TMH\".*?}", "null")]
+    [InlineData("itemdata_key", ",\"Nuts\"]", "]")]
+    [InlineData("allgamedata_key", "\"CurrLevel\":3", "\"CurrLevel\":900")]
+    [InlineData("allgamedata_key", "\"GetShield\":\\[.*?],", "")]
+    public void AnImpossibleValueIsMendedAndTheRestIsKept(string key, string pattern, string replacement)
+    {
+        using var game = Played();
+        // These differ from the slot's, so falling back on the whole of the slot's record would show.
+        (State.totalItems.TotalDirhams, State.tamreshdata.Hp) = (777, 5);
+        State.SetPlayerData();
+        var sound = game.Store.GetString(key);
+        game.Store.SetString(key, Regex.Replace(sound, pattern, replacement));
+        game.Kill();
+        game.Step();
+
+        Assert.True(game.CanPress(Ok));
+        Assert.Equal(sound, game.Store.GetString(key));
+    }
+
+    [Fact]
+    public void TheDamagedTextIsKeptAndThePlayerIsToldOnce()
+    {
+        using var folder = new Folder();
+        using var game = Played(folder.Path);
+        foreach (var damage in new[] { "first", "second" })
+        {
+            game.Store.SetString("total_key", damage);
+            game.Kill();
+            game.Open("Forest");
+            game.Step();
+            game.Press(Ok);
+        }
+        game.Open("Forest");
+        game.Step();
+        Assert.False(game.CanPress(Ok));
+        game.Restart();
+        game.Step();
+        Assert.False(game.CanPress(Ok));
+        Assert.Equal(["first", "second"], Directory.GetFiles(Path.Combine(folder.Path, SaveDamage.Folder)).Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void LostTotalsKeepTheCompanionsAndKeysThatTheStoryGave()
+    {
+        using var game = Launch();
+        foreach (var flag in new[] { "ZavozoJoin", "DefectedCommander", "DefectedSnowGeneral" }) StoryFlags.Set(flag);
+        game.Store.SetString("total_key", "");
+        game.Kill();
+        Assert.Equal((2, 2, 3), (State.Party.Count, State.totalItems.CntKey, State.totalItems.CurrLevel));
+    }
+
+    [Fact]
+    public void DamagedDatabaseFilesLeaveANewGameAndANotice()
+    {
+        using var folder = new Folder();
+        foreach (var file in new[] { "store.db", "GameDatabase.db" })
+            File.WriteAllText(Path.Combine(folder.Path, file), new string('?', 4096));
+        using var game = Launch(folder.Path);
+        game.Step();
+        game.Press(Ok);
+        game.Open("Forest");
+        game.Step();
+        Assert.False(game.CanPress(Ok));
+        Assert.Equal(13, Stock.Count("Bread"));
+    }
+
+    static Playing Played(string? folder = null)
+    {
+        var game = Launch(folder);
+        game.Open(SceneNames.FirstHouse);
+        SavingTests.Gain("Nuts", "Gurz", "ZavozoJoin", "Surah naas");
+        SaveSlot("Forest");
+        game.Step();
+        return game;
+    }
+
+    static void Restore(KeyValueStore store, Dictionary<string, object> values)
+    {
+        store.DeleteAll();
+        foreach (var (key, value) in values)
+        {
+            if (value is int number) store.SetInt(key, number);
+            else store.SetString(key, (string)value);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using static Tamrek.Tests.StateScenes;
+
+namespace Tamrek.Tests;
+
+public class StateTableTests
+{
+    [Fact]
+    public void EveryItemHasACounterOfItsOwnAndAnIcon()
+    {
+        using var game = Launch();
+        Assert.Equal(53, ItemCatalogue.All.Count);
+        foreach (var (index, item) in ItemCatalogue.All.Index()) Stock.Set(item.Name, index + 1);
+        Assert.Equal(Enumerable.Range(1, 53), ItemCatalogue.All.Select(item => Stock.Count(item.Name)));
+        Assert.Equal((2, 15), (State.totalItems.TotalElixirofDefense, State.totalWeapon.TotalBronzLeaf));
+        Assert.Equal(["(00)", "(07)", "(120)"], new[] { Stock.Count("bread"), 7, 120 }.Select(Stock.Label));
+        Assert.All(ItemCatalogue.All, item => Assert.NotNull(Host.Content.FindPicture(item.Icon)));
+    }
+
+    [Fact]
+    public void TheShopsSellEverythingButElixirsAndZamZam()
+    {
+        using var game = Launch();
+        var unsold = ItemCatalogue.All.Except(ShopCatalogue.All.Values.SelectMany(goods => goods));
+        Assert.Equal(["Zam Zam"], unsold.Where(item => item.Kind != ItemKind.Elixir).Select(item => item.Name));
+        Assert.All(ShopCatalogue.All.Keys, scene => Assert.True(SceneNames.IsInterior(scene)));
+    }
+
+    [Fact]
+    public void ChangesToTheLevelTablesLastForOneScene()
+    {
+        using var game = Launch();
+        Assert.Equal([0, 310, 9713, 0], new[] { 2, 3, 50, 51 }.Select(LevelManager.instance.GetLevelAddedXP));
+        Assert.Equal([3, 3, 4, 50], new[] { 0, 430, 431, 999_999 }.Select(LevelManager.LevelOf));
+        LevelManager.instance.ResetLevelMaxHP(10, 61);
+        Assert.Equal(61, LevelManager.instance.GetLevelHP(10));
+        game.Open("Forest");
+        Assert.Equal(60, LevelManager.instance.GetLevelHP(10));
+    }
+
+    [Theory]
+    [InlineData("PassLake", "PassLake2")]
+    [InlineData("DefectedJinnGeneral", "DefectedJinnGeneralTwo")]
+    [InlineData("Nothing", "MainMenu")]
+    public void AFlagIsFoundByTheLastNameThatContainsTheText(string text, string flag) => Assert.Equal(flag, StoryFlags.Containing(text));
+
+    [Fact]
+    public void TheSideDatabaseKeepsItsRowsAcrossLaunches()
+    {
+        const string Hostile = "Woodsmen's'); DROP TABLE ItemsTable; --";
+        using var folder = new Folder();
+        using var game = Launch(folder.Path);
+        var side = DatabaseManager.Instance!;
+        side.InsertDataToItemsTable(Hostile, 1, 2, 3);
+        side.InsertDataToItemsTable(Hostile, 4, 5, 6);
+        side.UpdateDataToItemsTable(Hostile, 7, "laith");
+        side.UpdateDataToItemsTable(Hostile, 8, "Tamrek");
+        side.InsertDataToPlayersTable("Laith", "Cave", 0, 0, 3, "", "", "", "");
+        side.UpdateDataToPlayersTable("Laith", "Swamp", 1.5f, -2, 38, "Gurz", "Bhuj", "Tunic", "Dhal");
+
+        game.Restart();
+        game.Open("Forest");
+        side = DatabaseManager.Instance!;
+        Assert.Equal([new(Hostile, 4)], side.FetchAllDataOfItem("tamrek"));
+        Assert.Equal([new(Hostile, 7)], side.FetchDataOfItemByName(Hostile, "laith"));
+        Assert.Equal([new("Laith", "Swamp", 1.5f, -2, 38, "Gurz", "Bhuj", "Tunic", "Dhal")], side.FetchDataOfPlayerByName("Laith"));
+        side.DeleteDataFromItemsTable(Hostile);
+        side.DeletePlayersInfo();
+        Assert.Equal((0, 0), (side.FetchAllDataOfItem("zavozo").Count, side.FetchAllDataOfPlayer().Count));
+    }
+
+    [Fact]
+    public void ASingletonIsMadeOnDemandAndNeverAgainOnceDestroyed()
+    {
+        using var game = Launch();
+        var made = Lonely.Instance!;
+        game.Open("Forest");
+        Assert.Same(made, Lonely.Instance);
+        Assert.Same(made.Object, Stage.Find("(singleton) Lonely"));
+        made.Object.Destroy();
+        Assert.Null(Lonely.Instance);
+    }
+
+    sealed class Lonely : Singleton<Lonely>;
+}
