@@ -7,8 +7,8 @@ readonly struct GroundBorders
 {
     const uint Shadow = 0x482D1F2A;
 
-    /// <summary>Where several marks fall on a pixel, the lowest rank shows: a bank, then the nearest rim, then the nearest fringe.</summary>
-    const int BankRank = 1, RimRank = 2, FringeRank = 32;
+    /// <summary>Where several marks fall on a pixel, the lowest rank shows: a shore's bank, the nearest rim, a pool's side, the nearest fringe.</summary>
+    const int BankRank = 1, RimRank = 2, InsideRimRank = 31, FringeRank = 32;
 
     static readonly uint[] FaceRim = [0x902D1F2A];
 
@@ -69,7 +69,7 @@ readonly struct GroundBorders
         for (var down = 0; down < kind.Bank.Length && lower.Y < upper.Y; down++)
         {
             if (patch.Shows(upper.X, upper.Y + down) && SurfaceAt(upper.X, upper.Y + down) == surface)
-                Set(upper.X, upper.Y + down, kind.Bank[down], BankRank);
+                Set(upper.X, upper.Y + down, kind.Bank[down], kind.Edge == GroundEdge.Straight ? InsideRimRank : BankRank);
         }
         for (var step = 1; step <= kind.Shadow; step++)
         {

@@ -15,7 +15,7 @@ static class GroundNoise
     public static float Rolling(int x, int y) => RollingTable[(y & Size - 1) * Size + (x & Size - 1)];
 
     /// <summary>Changes within several tiles, in shapes that are wider than tall and have frayed borders.</summary>
-    public static float Broad(int x, int y) => Rolling((x + y / 2) >> 2, y * 3 >> 3) + Fine(x, y) * 0.09f;
+    public static float Broad(int x, int y) => Rolling((x + y / 2) >> 2, y * 3 >> 3) + Fine(x, y) * 0.12f;
 
     static float Octave(int x, int y, int span, int seed) => Noise.Rolling(x / (float)span, y / (float)span, seed, Size / span);
 

@@ -170,7 +170,7 @@ sealed class GroundPatch : IDisposable
         var kind = Kinds[upper.Kind];
         var fray = GroundNoise.Rolling(x + kind.Layer * 37, y) * 0.09f;
         if (kind.Edge == GroundEdge.Ragged)
-            fray += kind.Face == null ? GroundNoise.Fine(x, y) * 0.075f : GroundNoise.Rolling(x * 3, y * 3) * 0.09f;
+            fray += kind.Face == null ? GroundNoise.Fine(x, y) * 0.125f : GroundNoise.Rolling(x * 3, y * 3) * 0.13f;
         return upper.Claim + fray > lower.Claim ? upper.Kind : lower.Kind;
     }
 

@@ -4,7 +4,7 @@ namespace Tamrek.Platform;
 static class GroundSurfaces
 {
     /// <summary>The side of the squares that each hold at most one scattered thing.</summary>
-    const int Plot = 16;
+    const int Plot = 13;
 
     const uint Shade = 0xFF2D1F2A;
 
