@@ -8,7 +8,7 @@ sealed record ItemFile(CatalogueItem[] Item);
 
 sealed record AchievementFile(AchivementSaveData[] Achievement);
 
-/// <summary>Reads the item, shop and achievement catalogues.</summary>
+/// <summary>Reads the item, shop, battle and achievement catalogues.</summary>
 [JsonSourceGenerationOptions(
     GenerationMode = JsonSourceGenerationMode.Metadata,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
@@ -18,6 +18,7 @@ sealed record AchievementFile(AchivementSaveData[] Achievement);
     UseStringEnumConverter = true)]
 [JsonSerializable(typeof(ItemFile))]
 [JsonSerializable(typeof(AchievementFile))]
+[JsonSerializable(typeof(BattleEntry[]), TypeInfoPropertyName = "BattleFile")]
 [JsonSerializable(typeof(Dictionary<string, string[]>), TypeInfoPropertyName = "ShopFile")]
 sealed partial class CatalogueJson : JsonSerializerContext
 {
