@@ -20,7 +20,7 @@ public sealed partial class Playing : IDisposable
         {
             Scenes = Scenes,
             Content = SharedContent,
-            Store = dataFolder == null ? KeyValueStore.InMemory() : KeyValueStore.Open(Path.Combine(dataFolder, "store.db")),
+            Store = dataFolder == null ? KeyValueStore.InMemory() : KeyValueStore.Open(Path.Combine(dataFolder, KeyValueStore.FileName)),
             DataFolder = dataFolder,
             Random = new Random(seed),
             Now = () => FirstDay.AddSeconds(Seconds),

@@ -6,14 +6,22 @@ static class Program
     static readonly Dictionary<string, Func<string[], int>> Commands = new()
     {
         ["check"] = CheckCommand.Run,
+        ["drive"] = Driver.Run,
         ["map"] = MapCommand.Run,
     };
 
     static int Main(string[] args)
     {
-        if (args.Length > 0 && Commands.TryGetValue(args[0], out var command))
-            return command(args[1..]);
-        Console.Error.WriteLine($"Name one of these commands: {string.Join(", ", Commands.Keys)}.");
-        return 2;
+        try
+        {
+            return args.Length > 0 && Commands.TryGetValue(args[0], out var command)
+                ? command(args[1..])
+                : throw new LaunchException("There is no such command; ./dev with no arguments lists them.");
+        }
+        catch (LaunchException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 2;
+        }
     }
 }

@@ -15,6 +15,8 @@ public sealed class Picture
 
     public required int Height { get; init; }
 
+    public Vector2 Size => new(Width, Height);
+
     public int Frames { get; init; } = 1;
 
     /// <summary>Above 0, the picture loops by itself at this many frames a second.</summary>

@@ -8,6 +8,9 @@ namespace Tamrek.Platform;
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
+    /// <summary>The name of the store's file in a data folder.</summary>
+    public const string FileName = "store.db";
+
     readonly StoreFile? file;
     readonly Dictionary<string, object> values;
 

@@ -1,0 +1,154 @@
+namespace Tamrek.Desktop;
+
+/// <summary>Draws the interface at the window's own resolution.</summary>
+sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
+{
+    /// <summary>Interface units to a pixel of a particle's picture.</summary>
+    const float ParticleScale = 4;
+
+    static readonly Colour Hovered = new(1, 0.95f, 0.8f);
+    static readonly Colour Pressed = new(0.78f, 0.76f, 0.72f);
+    static readonly Colour Off = new(0.6f, 0.6f, 0.6f);
+    static readonly Colour OnOffButton = new(0.85f, 0.85f, 0.85f, 0.55f);
+
+    float zoom;
+    Vector2 origin;
+
+    public void Draw(Runtime runtime)
+    {
+        var display = runtime.Display;
+        (zoom, origin) = (display.Zoom, display.Origin);
+        if (display.Orientation == Orientation.Portrait)
+            DrawSurround(display);
+        foreach (var element in runtime.Interface.Arrange())
+        {
+            if (element.Opacity <= 0 || element.Scale.X <= 0 || element.Scale.Y <= 0)
+                continue;
+            var (components, area) = (element.Object.Components, ToPixels(element.Bounds));
+            for (var i = 0; i < components.Count; i++)
+            {
+                batch.Clip = QuadBatch.Snapped(ToPixels(element.Clip));
+                switch (components[i])
+                {
+                    case UiImage { Enabled: true } image when area.Overlaps(batch.Clip):
+                        DrawImage(image, element, area);
+                        break;
+                    case UiText { Enabled: true, Text.Length: > 0 } text when area.Grown(Vector2.One).Overlaps(batch.Clip):
+                        texts.Draw(text, area, zoom, element.Scale, TintOf(element, isImage: false));
+                        break;
+                    case ParticleEmitter { Enabled: true, IsPlaying: true } emitter:
+                        DrawParticles(emitter, element, area.Centre);
+                        break;
+                }
+            }
+        }
+    }
+
+    Box ToPixels(Box units) => new(origin + units.Min * zoom, origin + units.Max * zoom);
+
+    /// <summary>The element's opacity, and how the state of the button that it belongs to shows on it.</summary>
+    static Colour TintOf(in UiElement element, bool isImage)
+    {
+        var button = element.Object.GetAbove<UiButton>();
+        var isFace = isImage && button != null && (button.Object == element.Object || button.Object.Get<UiImage>() == null);
+        var tint = button?.State switch
+        {
+            _ when isFace && button!.Faces != null => Colour.White,
+            ButtonState.Off => isFace ? Off : OnOffButton,
+            ButtonState.Hover when isFace => Hovered,
+            ButtonState.Pressed when isFace => Pressed,
+            _ => Colour.White,
+        };
+        return tint with { A = tint.A * Math.Min(element.Opacity, 1) };
+    }
+
+    void DrawImage(UiImage image, in UiElement element, Box area)
+    {
+        var tint = image.Tint * TintOf(element, isImage: true);
+        var sprite = element.Object.Get<UiButton>()?.Face is { } face ? new Sprite(face) : image.Sprite;
+        var picture = sprite?.Picture;
+        var fitted = picture is { Slice: null } ? Fitted(picture.Size, area, image.Fit) : area;
+
+        // What is changing size glides between pixels; what rests lies on them and stays sharp.
+        if (element.Scale == Vector2.One)
+            (area, fitted) = (QuadBatch.Snapped(area), QuadBatch.Snapped(fitted));
+        var seen = fitted.Intersection(area);
+        batch.Clip = batch.Clip.Intersection(seen with { Max = seen.Min + seen.Size * new Vector2(image.FillAmount, 1) });
+        if (batch.Clip.IsEmpty || tint.A <= 0)
+            return;
+
+        if (sprite is not { } shown)
+            batch.Fill(area, tint);
+        else if (shown.Picture.Slice is { } slice)
+            DrawSliced(shown, slice, area, zoom * element.Scale / shown.Picture.Density, tint, image.Mirrored);
+        else
+        {
+            var scale = fitted.Size / shown.Picture.Size;
+            var patch = atlas.Find(shown, Math.Max(scale.X, scale.Y)).Mirrored(image.Mirrored);
+            if (image.Rotation == 0)
+                batch.Draw(patch, fitted, tint);
+            else
+                batch.DrawTurned(patch, fitted, tint, image.Rotation);
+        }
+    }
+
+    static Box Fitted(Vector2 size, Box area, Fit fit)
+    {
+        var room = area.Size / size;
+        return fit == Fit.Stretch ? area : Box.Around(area.Centre, size * (fit == Fit.Inside ? Math.Min(room.X, room.Y) : Math.Max(room.X, room.Y)));
+    }
+
+    void DrawSliced(Sprite sprite, Vector4 slice, Box area, Vector2 scale, Colour tint, bool mirrored)
+    {
+        var (near, far) = (new Vector2(mirrored ? slice.Z : slice.X, slice.Y), new Vector2(mirrored ? slice.X : slice.Z, slice.W));
+
+        // In a rectangle too small for them, the borders shrink alike on both axes, so corners keep their shape.
+        var room = area.Size / ((near + far) * scale);
+        scale *= Math.Min(1, Math.Min(room.X, room.Y));
+        var (patch, size) = (atlas.Find(sprite, scale.X).Mirrored(mirrored), sprite.Picture.Size);
+        var innerMin = area.Min + Vector2.Round(near * scale);
+        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, near / size, Vector2.One - far / size, Vector2.One];
+        ReadOnlySpan<Vector2> edges = [area.Min, innerMin, Vector2.Max(innerMin, area.Max - Vector2.Round(far * scale)), area.Max];
+        for (var y = 0; y < 3; y++)
+            for (var x = 0; x < 3; x++)
+            {
+                var part = patch.Part(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
+                batch.Draw(part, new Box(new(edges[x].X, edges[y].Y), new(edges[x + 1].X, edges[y + 1].Y)), tint);
+            }
+    }
+
+    void DrawParticles(ParticleEmitter emitter, in UiElement element, Vector2 centre)
+    {
+        var (picture, scale) = (emitter.Picture, zoom * element.Scale);
+        var unitsPerPixel = picture.Density > 1 ? 1 / picture.Density : ParticleScale;
+        var patch = atlas.Find(picture, scale.X * unitsPerPixel * Math.Max(emitter.Growth.From, emitter.Growth.To));
+        for (var i = 0; i < emitter.Count; i++)
+        {
+            var particle = emitter.At(i, emitter.Object.Position);
+            var area = Box.Around(centre + particle.Offset * scale, picture.Size * unitsPerPixel * particle.Scale * scale);
+            batch.Draw(patch, area, emitter.Tint with { A = emitter.Tint.A * particle.Opacity * element.Opacity });
+        }
+    }
+
+    /// <summary>Tiles the window on both sides of a portrait interface.</summary>
+    void DrawSurround(Display display)
+    {
+        var inside = QuadBatch.Snapped(ToPixels(new Box(Vector2.Zero, display.Units)));
+        var besideIt = inside.Min.X > 0;
+        var pattern = Host.Content.Picture("ui/pattern");
+        var tile = Vector2.Max(Vector2.Round(pattern.Size * zoom), new Vector2(16));
+        var patch = atlas.Find(pattern, zoom);
+        ReadOnlySpan<Box> margins =
+        [
+            new(Vector2.Zero, besideIt ? new(inside.Min.X, inside.Max.Y) : new(inside.Max.X, inside.Min.Y)),
+            new(besideIt ? new(inside.Max.X, 0) : new(0, inside.Max.Y), display.Pixels),
+        ];
+        foreach (var margin in margins)
+        {
+            batch.Clip = margin;
+            for (var y = 0f; y < margin.Max.Y; y += tile.Y)
+                for (var x = 0f; x < margin.Max.X; x += tile.X)
+                    batch.Draw(patch, new Box(new(x, y), new Vector2(x, y) + tile), Colour.White);
+        }
+    }
+}

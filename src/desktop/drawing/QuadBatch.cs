@@ -1,0 +1,125 @@
+namespace Tamrek.Desktop;
+
+/// <summary>A rectangle of a texture, in its pixels.</summary>
+readonly record struct Patch(Texture2D Texture, Box Source, bool Smooth)
+{
+    public static Patch Whole(Texture2D texture, bool smooth) => new(texture, new(Vector2.Zero, new(texture.Width, texture.Height)), smooth);
+
+    /// <summary>The part between two shares of its width and height.</summary>
+    public Patch Part(Vector2 from, Vector2 to) => this with { Source = new(Source.Min + from * Source.Size, Source.Min + to * Source.Size) };
+
+    public Patch Mirrored(bool mirrored) => mirrored ? Part(Vector2.UnitX, Vector2.UnitY) : this;
+}
+
+/// <summary>Draws patches in window pixels, as many in one call as share a texture. It clips them itself, so a new clip costs no call.</summary>
+sealed class QuadBatch : IDisposable
+{
+    const int Capacity = 1024;
+
+    /// <summary>Keeps a sample from falling exactly between two hard pixels, where rounding would make it flicker.</summary>
+    static readonly Vector2 Nudge = new(1 / 128f);
+
+    readonly GraphicsDevice device;
+    readonly SpriteEffect effect;
+    readonly Texture2D white;
+    readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity * 4];
+    readonly short[] indices = new short[Capacity * 6];
+    Texture2D? texture;
+    bool smooth;
+    int count;
+
+    public QuadBatch(GraphicsDevice device)
+    {
+        this.device = device;
+        effect = new SpriteEffect(device);
+        white = new Texture2D(device, 1, 1);
+        white.SetData([uint.MaxValue]);
+        ReadOnlySpan<int> corners = [0, 1, 2, 2, 1, 3];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (short)(i / 6 * 4 + corners[i % 6]);
+    }
+
+    /// <summary>Nothing is drawn outside it.</summary>
+    public Box Clip { get; set; }
+
+    public BlendState Blend
+    {
+        get;
+        set
+        {
+            Flush();
+            field = value;
+        }
+    } = BlendState.AlphaBlend;
+
+    /// <summary>The box with its edges moved to whole pixels.</summary>
+    public static Box Snapped(Box box) => new(Vector2.Round(box.Min), Vector2.Round(box.Max));
+
+    /// <summary>Turns to a texture, or with none to the window, and clears it.</summary>
+    public void Begin(RenderTarget2D? target, Colour ground)
+    {
+        Flush();
+        device.SetRenderTarget(target);
+        device.Clear(ClearOptions.Target, Premultiplied(ground), 1, 0);
+        Clip = new Box(Vector2.Zero, new(device.Viewport.Width, device.Viewport.Height));
+    }
+
+    public void Fill(Box area, Colour colour) => Draw(Patch.Whole(white, false), area, colour);
+
+    public void Draw(in Patch patch, Box area, Colour tint)
+    {
+        var seen = area.Intersection(Clip);
+        if (seen.IsEmpty || tint.A <= 0)
+            return;
+        var part = seen == area ? patch : patch.Part((seen.Min - area.Min) / area.Size, (seen.Max - area.Min) / area.Size);
+        Add(part, seen.Min, new(seen.Size.X, 0), new(0, seen.Size.Y), tint);
+    }
+
+    /// <summary>Draws it turned clockwise about its middle; it is left out or drawn whole, never cut.</summary>
+    public void DrawTurned(in Patch patch, Box area, Colour tint, float degrees)
+    {
+        if (!area.Overlaps(Clip))
+            return;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        var (across, down) = (new Vector2(cos, sin) * area.Size.X, new Vector2(-sin, cos) * area.Size.Y);
+        Add(patch, area.Centre - (across + down) / 2, across, down, tint);
+    }
+
+    public void Flush()
+    {
+        if (count == 0)
+            return;
+        device.BlendState = Blend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.SamplerStates[0] = smooth ? SamplerState.LinearClamp : SamplerState.PointClamp;
+        device.Textures[0] = texture;
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, indices, 0, count * 2);
+        count = 0;
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        white.Dispose();
+    }
+
+    void Add(in Patch patch, Vector2 corner, Vector2 across, Vector2 down, Colour tint)
+    {
+        if (patch.Texture != texture || patch.Smooth != smooth || count == Capacity)
+            Flush();
+        (texture, smooth) = (patch.Texture, patch.Smooth);
+        var (source, size) = (smooth ? patch.Source : patch.Source.Moved(Nudge), new Vector2(texture.Width, texture.Height));
+        var (from, to, colour) = (source.Min / size, source.Max / size, Premultiplied(tint));
+        var at = 4 * count++;
+        vertices[at] = Vertex(corner, colour, from.X, from.Y);
+        vertices[at + 1] = Vertex(corner + across, colour, to.X, from.Y);
+        vertices[at + 2] = Vertex(corner + down, colour, from.X, to.Y);
+        vertices[at + 3] = Vertex(corner + across + down, colour, to.X, to.Y);
+    }
+
+    static VertexPositionColorTexture Vertex(Vector2 point, Xna.Color colour, float u, float v) => new(new(point.X, point.Y, 0), colour, new(u, v));
+
+    static Xna.Color Premultiplied(Colour colour) => new(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+}

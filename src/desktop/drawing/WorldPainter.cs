@@ -1,0 +1,85 @@
+namespace Tamrek.Desktop;
+
+/// <summary>Draws what a camera sees: the ground, the sprites from back to front, the particles and the light.</summary>
+sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) : IDisposable
+{
+    readonly LightMap lightMap = new(device, batch);
+    readonly List<Standing> standing = [];
+    GroundChunks? chunks;
+
+    public void Draw(RenderTarget2D? target, in Lens lens, Colour light, Box? mask)
+    {
+        var hasLamps = lightMap.Prepare(lens, light);
+        var tint = hasLamps ? Colour.White : light;
+        batch.Begin(target, Skin.Ink);
+        if (mask is { } seen)
+            batch.Clip = batch.Clip.Intersection(lens.ToPixels(seen));
+        DrawGround(lens, tint);
+        DrawSprites(lens, tint);
+        foreach (var emitter in Stage.All<ParticleEmitter>())
+            if (emitter is { Enabled: true, IsPlaying: true } && emitter.Object.GetAbove<UiCanvas>() == null)
+                DrawParticles(emitter, lens, tint);
+        if (hasLamps)
+            lightMap.Apply(lens);
+    }
+
+    public void FreeGround()
+    {
+        chunks?.Dispose();
+        chunks = null;
+    }
+
+    public void Dispose()
+    {
+        FreeGround();
+        lightMap.Dispose();
+    }
+
+    void DrawGround(in Lens lens, Colour light)
+    {
+        var ground = Stage.Find<GroundLayer>();
+        if (ground != chunks?.Ground)
+            FreeGround();
+        if (ground == null)
+            return;
+        chunks ??= new GroundChunks(device, ground);
+        chunks.Draw(batch, lens, light);
+    }
+
+    void DrawSprites(in Lens lens, Colour light)
+    {
+        foreach (var view in Stage.All<SpriteView>())
+            if (view.Enabled && lens.Place(view.Sprite.Picture, view.Object.Position, view.Mirrored) is var area && area.Overlaps(batch.Clip))
+                standing.Add(new Standing(view, area, (view.Order, -view.Object.Position.Y, standing.Count)));
+        standing.Sort();
+        foreach (var (view, area, _) in standing)
+            batch.Draw(atlas.Find(view.Sprite, lens.Magnification).Mirrored(view.Mirrored), area, view.Tint * light);
+        standing.Clear();
+    }
+
+    void DrawParticles(ParticleEmitter emitter, in Lens lens, Colour light)
+    {
+        var (view, origin) = (lens.View, emitter.Object.Position);
+        var margin = emitter.Picture.Size * Math.Max(emitter.Growth.From, emitter.Growth.To) / Picture.PixelsPerUnit;
+        var flight = (Vector2.Abs(emitter.Velocity) + Vector2.Abs(emitter.Spread)) * emitter.Life;
+        if (!emitter.Everywhere && !Box.Around(origin, emitter.Area).Grown(flight + margin).Overlaps(view))
+            return;
+
+        // Weather is repeated on each side as often as the view needs.
+        var repeats = emitter.Everywhere ? Vector2.Truncate((view.Size / 2 + margin) / emitter.Area + new Vector2(0.5f)) : default;
+        var patch = atlas.Find(emitter.Picture);
+        for (var i = 0; i < emitter.Count; i++)
+        {
+            var particle = emitter.At(i, view.Centre);
+            var tint = emitter.Tint * light with { A = particle.Opacity };
+            for (var y = -repeats.Y; y <= repeats.Y; y++)
+                for (var x = -repeats.X; x <= repeats.X; x++)
+                    batch.Draw(patch, lens.Place(emitter.Picture, origin + particle.Offset + new Vector2(x, y) * emitter.Area, scale: particle.Scale), tint);
+        }
+    }
+
+    readonly record struct Standing(SpriteView View, Box Area, (int Order, float Nearness, int Arrival) Rank) : IComparable<Standing>
+    {
+        public int CompareTo(Standing other) => Rank.CompareTo(other.Rank);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tamrek.Desktop;
+
+/// <summary>A graphics device with its window, which stays hidden unless it is run.</summary>
+public class GraphicsHost : Xna.Game
+{
+    GraphicsHost(Xna.Point size)
+    {
+        Graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = size.X,
+            PreferredBackBufferHeight = size.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+    }
+
+    public GraphicsHost(int width, int height)
+        : this(Sdl.HasDisplay() ? new Xna.Point(width, height) : throw new LaunchException("There is no display to open a window on."))
+    {
+        try
+        {
+            ((Xna.IGraphicsDeviceManager)Graphics).CreateDevice();
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new LaunchException("This display has no OpenGL driver that the game can draw with.");
+        }
+    }
+
+    public Xna.GraphicsDeviceManager Graphics { get; }
+}

@@ -1,0 +1,57 @@
+namespace Tamrek.Desktop;
+
+/// <summary>The game's window. It steps the run sixty times a second, catching up after a slow frame, and draws it.</summary>
+sealed class MainWindow : GraphicsHost
+{
+    public MainWindow(int width, int height)
+        : base(width, height)
+    {
+        Window.Title = "Tamrek";
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
+        MaxElapsedTime = TimeSpan.FromSeconds(0.2);
+        InactiveSleepTime = TimeSpan.Zero;
+        renderer = new Renderer(GraphicsDevice);
+    }
+
+    readonly Renderer renderer;
+    Runtime runtime = null!;
+    Speakers speakers = null!;
+    DesktopInput input = null!;
+
+    /// <summary>Shows the run until the player closes the window, and then lets it save.</summary>
+    public void Play(Runtime run, Speakers sound)
+    {
+        (runtime, speakers) = (run, sound);
+        Sdl.SetMinimumSize(Window.Handle, Options.SmallestWindow.Width, Options.SmallestWindow.Height);
+        if (run.Setup.Content.FindPicture("title/icon") is { } icon)
+            Sdl.SetIcon(Window.Handle, Raster.Load(icon.File));
+        using (renderer)
+        using (speakers)
+        using (input = new DesktopInput(run, Window.Handle))
+        {
+            Run();
+            run.Quit();
+        }
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        var window = GraphicsDevice.PresentationParameters;
+        runtime.Display.Pixels = Vector2.Max(Vector2.One, new(window.BackBufferWidth, window.BackBufferHeight));
+        input.Deliver();
+        if (!input.IsPaused)
+            runtime.Step();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(runtime);
+
+    /// <summary>Sound follows the frame, so that opening the device or loading a tune never holds a picture back.</summary>
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        speakers.Update(input.IsPaused ? 0 : runtime.ListenerVolume);
+    }
+}

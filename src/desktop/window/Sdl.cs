@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+
+namespace Tamrek.Desktop;
+
+/// <summary>What MonoGame's own window library offers and MonoGame does not pass on: every input event, and the window's icon and limits.</summary>
+static class Sdl
+{
+    public const uint FullScreenDesktop = 0x1001;
+
+    const string Library = "SDL2";
+
+    static Sdl()
+    {
+        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(file, assembly, path) : 0);
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int Watcher(nint unused, in Event happened);
+
+    public enum EventType
+    {
+        Window = 0x200,
+        KeyDown = 0x300,
+        KeyUp = 0x301,
+        MouseMoved = 0x400,
+        MouseDown = 0x401,
+        MouseUp = 0x402,
+        Wheel = 0x403,
+    }
+
+    public enum WindowNews : byte
+    {
+        PointerLeft = 11,
+        FocusGained = 12,
+        FocusLost = 13,
+    }
+
+    /// <summary>Keys by where they lie on the keyboard, whatever its layout prints on them.</summary>
+    public enum Scancode
+    {
+        A = 4,
+        D = 7,
+        S = 22,
+        W = 26,
+        Enter = 40,
+        Escape = 41,
+        Space = 44,
+        F11 = 68,
+        Right = 79,
+        Left = 80,
+        Down = 81,
+        Up = 82,
+        KeypadEnter = 88,
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static extern void AddEventWatch(Watcher watcher, nint unused = 0);
+
+    [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static extern void RemoveEventWatch(Watcher watcher, nint unused = 0);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static extern void SetMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowFullscreen")]
+    public static extern int SetFullScreen(nint window, uint flags);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    public static extern uint WindowFlags(nint window);
+
+    /// <summary>Whether there is a screen to open a window on. Without one the library falls back on drivers that show nothing.</summary>
+    public static bool HasDisplay()
+    {
+        const uint video = 0x20;
+        return Start(video) == 0 && Marshal.PtrToStringUTF8(VideoDriver()) is not (null or "offscreen" or "dummy");
+    }
+
+    public static void SetIcon(nint window, Raster icon)
+    {
+        var pinned = GCHandle.Alloc(icon.Pixels, GCHandleType.Pinned);
+        var surface = SurfaceFrom(pinned.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
+        SetIcon(window, surface);
+        FreeSurface(surface);
+        pinned.Free();
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    static extern int Start(uint parts);
+
+    [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    static extern nint VideoDriver();
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    static extern nint SurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint opacity);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    static extern void SetIcon(nint window, nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    static extern void FreeSurface(nint surface);
+
+    /// <summary>The fields that the game reads; which of them mean anything depends on the type.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 56)]
+    public struct Event
+    {
+        [FieldOffset(0)] public EventType Type;
+        [FieldOffset(12)] public WindowNews News;
+        [FieldOffset(13)] public byte Repeat;
+        [FieldOffset(16)] public Scancode Key;
+        [FieldOffset(16)] public byte Button;
+        [FieldOffset(20)] public int X;
+        [FieldOffset(24)] public int Y;
+        [FieldOffset(32)] public float Notches;
+    }
+}
