@@ -8,7 +8,8 @@ public static class AchievementPopup
         var popup = new SceneObject("PopupAchivements").With(new UiCanvas { Order = Skin.AwardOrder });
         var card = popup.Add("Panel", Place.At(Anchor.Top, 0, 24, 860, 196)).Panel("Card", Place.Fill(), shown: false);
         card.Require<UiImage>().BlocksPointer = false;
-        card.Label("Heading", Place.At(Anchor.TopLeft, 210, 30, 600, 38), "ACHIEVEMENT UNLOCKED", 28, Skin.Gold, Anchor.Left, bold: true);
+        card.Label("Heading", Place.At(Anchor.TopLeft, 210, 30, 600, 38), "ACHIEVEMENT UNLOCKED",
+            28, Skin.Gold, Anchor.Left, bold: true);
         var medal = card.Add("Medal", Place.At(Anchor.Left, 40, 0, 144, 144)).Attach(new UiImage { BlocksPointer = false });
         var words = Place.Fill(210, 68, 44, 32);
 

@@ -14,7 +14,8 @@ public static class DamageNotice
         var panel = veil.Panel("Panel", Place.At(Anchor.Centre, 0, 0, 940, 540));
         panel.Heading("Damaged save");
         panel.Label("Message", Place.Fill(70, 90, 70, 170), Message, 40);
-        panel.Button("btnDamageOk", Place.At(Anchor.Bottom, 0, -50, 280, 96), "OK", ButtonLook.Gold, ButtonRole.Main).OnClick(dismiss);
+        panel.Button("btnDamageOk", Place.At(Anchor.Bottom, 0, -50, 280, 96), "OK", ButtonLook.Gold, ButtonRole.Main)
+            .OnClick(dismiss);
         return notice;
     }
 }

@@ -3,10 +3,12 @@ namespace Tamrek.Scenes;
 /// <summary>The home screen's list of saved games. It fills its parent, which should be about 800 by 300 units.</summary>
 public static class LoadList
 {
+    const string NothingSaved = "No saved game yet.\nChoose Save Game in the menu while you play.";
+
     public static void AddTo(SceneObject parent)
     {
         var list = new SceneObject("LoadList");
-        var nothing = list.Label("NothingSaved", Place.Fill(30), "No saved game yet.\nChoose Save Game in the menu while you play.", 36, Skin.Mist);
+        var nothing = list.Label("NothingSaved", Place.Fill(30), NothingSaved, 36, Skin.Mist);
         parent.Add(list.With(new DateAndTime { DateTimeUIPrefab = Entry, NothingSaved = nothing.Object }));
     }
 

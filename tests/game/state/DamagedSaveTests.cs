@@ -84,7 +84,8 @@ public class DamagedSaveTests
         game.Restart();
         game.Step();
         Assert.False(game.CanPress(Ok));
-        Assert.Equal(["first", "second"], Directory.GetFiles(Path.Combine(folder.Path, SaveDamage.Folder)).Order().Select(File.ReadAllText));
+        Assert.Equal(["first", "second"],
+            Directory.GetFiles(Path.Combine(folder.Path, SaveDamage.Folder)).Order().Select(File.ReadAllText));
     }
 
     [Fact]

@@ -83,7 +83,8 @@ public class SavingTests
         game.Kill();
 
         var totals = State.totalItems;
-        Assert.Equal((flag == "outdoors", flag == "indoors", flag == "battle"), (totals.isSaveGame, totals.isInterior, totals.isEnemySave));
+        Assert.Equal((flag == "outdoors", flag == "indoors", flag == "battle"),
+            (totals.isSaveGame, totals.isInterior, totals.isEnemySave));
         Assert.Equal(
             storesPlace ? (scene, new Vector3(1, 2, 0), new Vector3(3, 4, 0)) : (SceneNames.FirstHouse, default, default),
             (totals.CurrScene, State.tamreshdata.PlayerPos, State.getTotalItems.CamPos));
@@ -96,7 +97,8 @@ public class SavingTests
         SavePlayerData.changeGameDictionary("level7locked", "no");
         SavePlayerData.savePlayerData();
         game.Restart();
-        Assert.Equal(["no", "yes", "no", "yes", ""], new[] { 0, 1, 7, 11, 12 }.Select(level => game.Store.GetString($"level{level}locked")));
+        Assert.Equal(["no", "yes", "no", "yes", ""],
+            new[] { 0, 1, 7, 11, 12 }.Select(level => game.Store.GetString($"level{level}locked")));
         Assert.Equal("yes", SavePlayerData.getGameDictionaryData("level7locked"));
         SavePlayerData.getPlayerData();
         Assert.Equal("no", SavePlayerData.getGameDictionaryData("level7locked"));

@@ -8,7 +8,8 @@ static class StateScenes
     public static Playing Launch(string? dataFolder = null) => new(dataFolder: dataFolder, adjust: setup =>
     {
         var scenes = (SceneCatalogue)setup.Scenes;
-        foreach (var scene in new[] { SceneNames.FirstHouse, "Forest", "SmokeHouse_1", "battle-boa" }) scenes.Add(scene, Holders.AddTo);
+        foreach (var scene in new[] { SceneNames.FirstHouse, "Forest", "SmokeHouse_1", "battle-boa" })
+            scenes.Add(scene, Holders.AddTo);
         scenes.Add(SceneNames.Home, root =>
         {
             Holders.AddTo(root);

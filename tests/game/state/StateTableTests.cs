@@ -41,7 +41,8 @@ public class StateTableTests
     [InlineData("PassLake", "PassLake2")]
     [InlineData("DefectedJinnGeneral", "DefectedJinnGeneralTwo")]
     [InlineData("Nothing", "MainMenu")]
-    public void AFlagIsFoundByTheLastNameThatContainsTheText(string text, string flag) => Assert.Equal(flag, StoryFlags.Containing(text));
+    public void AFlagIsFoundByTheLastNameThatContainsTheText(string text, string flag) =>
+        Assert.Equal(flag, StoryFlags.Containing(text));
 
     [Fact]
     public void TheSideDatabaseKeepsItsRowsAcrossLaunches()

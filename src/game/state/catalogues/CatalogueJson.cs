@@ -26,7 +26,8 @@ sealed partial class CatalogueJson : JsonSerializerContext
     {
         try
         {
-            return JsonSerializer.Deserialize(Host.Content.Catalogue(name + ".json"), shape) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize(Host.Content.Catalogue(name + ".json"), shape)
+                ?? throw new JsonException("It is empty.");
         }
         catch (JsonException error)
         {

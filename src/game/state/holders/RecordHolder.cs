@@ -1,6 +1,6 @@
 namespace Tamrek.Game;
 
-/// <summary>A scene component that holds live records. It loads them as it is created, so they are ready for everything after.</summary>
+/// <summary>Holds live records. It loads them as it is created, so they are ready for everything after.</summary>
 public abstract class RecordHolder : SceneComponent
 {
     protected override bool HoldsState => true;

@@ -52,7 +52,7 @@ public sealed partial class SavePlayerData
         PlayerConfig.SetSaveGameData(slot);
     }
 
-    /// <summary>Makes the slot's records the live ones, without saving them. False, changing nothing, when there is no slot.</summary>
+    /// <summary>Makes the slot's records the live ones, without saving them. False when there is no slot.</summary>
     public bool GetAllGameData()
     {
         var slot = heldSlot = PlayerConfig.GetSaveGameData();

@@ -1,6 +1,6 @@
 namespace Tamrek.Game;
 
-/// <summary>Holds the party's live state in every scene. Whoever changes its records calls <see cref="SetPlayerData"/> at once.</summary>
+/// <summary>The party's live state in every scene. Whoever changes it calls <see cref="SetPlayerData"/> at once.</summary>
 public sealed partial class SavePlayerData : RecordHolder
 {
     public static SavePlayerData _instacne = null!;

@@ -31,7 +31,8 @@ public sealed class DatabaseManager : SceneComponent
     }
 
     public void CreateItemsTable() => Execute(
-        "CREATE TABLE IF NOT EXISTS ItemsTable (item_name TEXT, item_count_tamrek INT, item_count_zavozo INT, item_count_laith INT)");
+        "CREATE TABLE IF NOT EXISTS ItemsTable "
+        + "(item_name TEXT, item_count_tamrek INT, item_count_zavozo INT, item_count_laith INT)");
 
     public void CreatePlayersTable() => Execute(
         "CREATE TABLE IF NOT EXISTS PlayersTable (player_name TEXT, last_scene_name TEXT, last_pos_x FLOAT, last_pos_y FLOAT, "
@@ -104,13 +105,17 @@ public sealed class DatabaseManager : SceneComponent
         _ => null,
     };
 
-    List<ItemsTable> FetchItems(string? playerName, string filter, params object[] values) => CountColumn(playerName) is { } column
-        ? Query($"SELECT item_name, {column} FROM ItemsTable {filter}", values, row => new ItemsTable(row.GetString(0), row.GetInt32(1)))
-        : [];
+    List<ItemsTable> FetchItems(string? playerName, string filter, params object[] values)
+    {
+        if (CountColumn(playerName) is not { } column) return [];
+        return Query($"SELECT item_name, {column} FROM ItemsTable {filter}", values,
+            row => new ItemsTable(row.GetString(0), row.GetInt32(1)));
+    }
 
     List<PlayersTable> FetchPlayers(string filter, params object[] values) =>
         Query($"SELECT * FROM PlayersTable {filter}", values, row => new PlayersTable(row.GetString(0), row.GetString(1),
-            row.GetFloat(2), row.GetFloat(3), row.GetInt32(4), row.GetString(5), row.GetString(6), row.GetString(7), row.GetString(8)));
+            row.GetFloat(2), row.GetFloat(3), row.GetInt32(4),
+            row.GetString(5), row.GetString(6), row.GetString(7), row.GetString(8)));
 
     void Upsert(string update, string insert, params object[] values)
     {

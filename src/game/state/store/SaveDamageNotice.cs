@@ -1,6 +1,6 @@
 namespace Tamrek.Game;
 
-/// <summary>Tells the player that saved data was damaged. The notice follows him from scene to scene until he dismisses it.</summary>
+/// <summary>Tells the player that saved data was damaged. The notice stays, from scene to scene, until dismissed.</summary>
 public sealed class SaveDamageNotice : SceneComponent
 {
     /// <summary>Makes the notice, given what its button is to do.</summary>
