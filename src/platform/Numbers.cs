@@ -7,6 +7,8 @@ public static class Numbers
 {
     public static string Text(this int value, string? format = null) => value.ToString(format, CultureInfo.InvariantCulture);
 
+    public static string Text(this long value) => value.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>At most seven digits, so that 0.1 + 0.2 reads 0.3.</summary>
     public static string Text(this float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 

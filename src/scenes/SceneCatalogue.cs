@@ -11,6 +11,8 @@ public sealed class SceneCatalogue : ISceneCatalogue
 
     readonly Dictionary<string, Func<SceneObject>> templates = new()
     {
+        [InGameCurrencyManager.PopUpTemplate] = StorePopups.Message,
+        [TestStore.SheetTemplate] = StorePopups.TestSheet,
     };
 
     public SceneCatalogue(ContentLibrary content) => Content = content;

@@ -3,6 +3,11 @@ namespace Tamrek.Platform;
 /// <summary>The outside services of a run and their settings. The defaults reach nothing outside the process.</summary>
 public sealed record Services
 {
+    public IBilling Billing { get => field ??= new TestStore(ProductIds); init; }
+
+    /// <summary>What the billing service calls the three Dirham packs and the three Gem packs, each from smallest to largest.</summary>
+    public IReadOnlyList<string> ProductIds { get; init; } = TestStore.DefaultProductIds;
+
     public IPushService Push { get; init; } = new LocalPushService();
 
     /// <summary>The identifier that the push service knows the game by.</summary>

@@ -1,0 +1,92 @@
+namespace Tamrek.Game;
+
+/// <summary>A hero's way into the party's stock: every purchase is recorded through one. The stock is the same whoever records.</summary>
+public abstract class BagControllerSuperClass(Hero hero) : SceneComponent
+{
+    static readonly string[] ElixirRecords = ["Elixir of Attack", "Elixir of Health", "Elixir of Emaan"];
+
+    static readonly Dictionary<string, string> GearAwards = new()
+    {
+        ["Woodsmen's Hatchet"] = "Lets bury the hatchet",
+        ["False edged sabre"] = "Deceptive",
+    };
+
+    /// <summary>The foods and elixirs that the hero's bag can hold.</summary>
+    public IReadOnlyList<CatalogueItem> allBagItem = [.. ItemCatalogue.All.Where(item => !item.IsGear)];
+
+    /// <summary>The scene's controller for exactly that hero's name; none for any other name.</summary>
+    public static BagControllerSuperClass? Of(string? playerName) => playerName switch
+    {
+        nameof(Hero.Tamrek) => Stage.Find<BagControllerTamrek>(),
+        nameof(Hero.Zavozo) => Stage.Find<BagControllerZavozo>(),
+        nameof(Hero.Laith) => Stage.Find<BagControllerLaith>(),
+        _ => null,
+    };
+
+    /// <summary>The count stored under the hero's own key for a bag item. The party's stock is <see cref="Stock.Count"/>.</summary>
+    public int GetTotalBagItemByName(string itemName) =>
+        allBagItem.Any(item => item.Name == itemName) ? Host.Store.GetInt($"{hero}Total{itemName}") : 0;
+
+    /// <summary>Records that the party has obtained some units of an item, and saves.</summary>
+    public void SetTotalBagItemByName(string? itemName, int itemVolume)
+    {
+        DebugLog.Write($"itemName == {itemName}, itemVolume == {itemVolume.Text()}");
+        if (itemVolume == 0) return;
+
+        if (ItemCatalogue.Find(itemName) is { } item && Stock.Knows(item.Name)) Record(item, itemVolume);
+        SavePlayerData._instacne.SetPlayerData();
+        ItemDataName._instacne.SetItemData();
+        WeaponDataName._instacne.SetWeaponNameData();
+    }
+
+    /// <summary>Gives a food's new record whatever is this hero's own.</summary>
+    protected virtual void OnFirstPurchase(Item record, bool listWasEmpty) { }
+
+    void Record(CatalogueItem item, int volume)
+    {
+        var list = ItemDataName._instacne.itemdatalist;
+        Stock.Add(item.Name, volume);
+        if (item.IsGear)
+        {
+            WeaponDataName._instacne.AddName(item.Name);
+            if (GearAwards.TryGetValue(item.Name, out var award)) Achievements.Award(award);
+        }
+        else if (item.Kind == ItemKind.Elixir)
+        {
+            if (list.item.ElementAtOrDefault(Array.IndexOf(ElixirRecords, item.Name)) is { } record) record.itemCounter += volume;
+        }
+        else if (!list.itemAdd.Contains(item.Name))
+        {
+            var record = item.NewRecord();
+            record.itemCounter = item.Name is "Black Seed" or "Zam Zam" ? 0 : volume;
+            OnFirstPurchase(record, listWasEmpty: list.itemAdd.Count == 0);
+            list.itemAdd.Add(item.Name);
+            list.item.Add(record);
+        }
+    }
+}
+
+/// <summary>Tamrek's bag, which treats the first entry of an empty item list specially.</summary>
+public sealed class BagControllerTamrek() : BagControllerSuperClass(Hero.Tamrek)
+{
+    protected override void OnFirstPurchase(Item record, bool listWasEmpty)
+    {
+        if (!listWasEmpty) return;
+        if (record.itemName == "Bread") Achievements.Record.TotalSpendDhiramOnFood += SavePlayerData._instacne.spendfoodCost;
+        if (record.itemName == "Olives") record.itemDoes += " ";
+    }
+}
+
+/// <summary>Zavozo's bag, which records foods as the catalogue gives them.</summary>
+public sealed class BagControllerZavozo() : BagControllerSuperClass(Hero.Zavozo);
+
+/// <summary>Laith's bag, which words two foods in its own way.</summary>
+public sealed class BagControllerLaith() : BagControllerSuperClass(Hero.Laith)
+{
+    protected override void OnFirstPurchase(Item record, bool listWasEmpty) => record.itemDoes = record.itemName switch
+    {
+        "Olives" => "These olives have been picked from trees inside First Town and Increase (8 HP).",
+        "Doner Kebab" => "Wafer-thin meat shavings cut from a huge vertically cooked kebab (Revives 100% of  team Base HP).",
+        _ => record.itemDoes,
+    };
+}

@@ -1,0 +1,14 @@
+namespace Tamrek.Game;
+
+/// <summary>A catalogue item as a bazaar offers it.</summary>
+public sealed record SellItem(CatalogueItem Goods)
+{
+    public string ItemName => Goods.Name;
+
+    /// <summary>The price of one unit in Dirhams.</summary>
+    public int ItemCost => Goods.Price;
+
+    public string ItemDescription => Goods.Description;
+
+    public string ItemAbility => Goods.Ability;
+}
