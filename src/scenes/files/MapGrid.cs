@@ -5,6 +5,9 @@ sealed class MapGrid
 {
     const float Tile = GroundGrid.TileSize;
 
+    /// <summary>How many rows a wood goes on past the south edge, so that crowns and not bare trunks close the view.</summary>
+    const int Overgrowth = 3;
+
     /// <summary>What one character of the grid stands for.</summary>
     sealed record Symbol(int Line, GroundKind Ground, bool Solid, string[] Props, float Density, float Jitter, int Spacing);
 
@@ -58,20 +61,31 @@ sealed class MapGrid
     /// <summary>The props that the legend puts on cells. A cell's own place decides, so editing one part of a map leaves the rest.</summary>
     public IEnumerable<PropEntry> Growth()
     {
-        for (var i = 0; i < cells.Length; i++)
+        for (var row = 0; row < Ground.Rows + Overgrowth; row++)
         {
-            var (symbol, column, row) = (cells[i], i % columns, i / columns);
-            var stagger = row / symbol.Spacing % 2 * (symbol.Spacing / 2);
-            if (symbol.Props.Length == 0 || row % symbol.Spacing != 0 || (column + stagger) % symbol.Spacing != 0)
-                continue;
-            float Chance(int which) => Noise.Share(column, row, which);
-            if (Chance(0) >= symbol.Density)
-                continue;
-            var shift = new Vector2(Chance(1) * 2 - 1, Chance(2) * 2 - 1) * symbol.Jitter;
-            var picture = symbol.Props[(int)(Chance(3) * symbol.Props.Length)];
-            yield return new PropEntry(symbol.Line, picture, Corner(new Vector2(column + 0.5f, row + 0.5f) + shift), false, null);
+            for (var column = 0; column < columns; column++)
+            {
+                float Chance(int which) => Noise.Share(column, row, which);
+                var symbol = SymbolAt(column, row);
+                if (symbol.Props.Length == 0 || !IsPlanted(symbol, column, row) || Chance(0) >= symbol.Density)
+                    continue;
+                var cell = new Vector2(column + 0.5f, row + 0.5f) + new Vector2(Chance(1) * 2 - 1, Chance(2) * 2 - 1) * symbol.Jitter;
+                yield return new PropEntry(symbol.Line, symbol.Props[(int)(Chance(3) * symbol.Props.Length)], Corner(cell), false, null);
+            }
         }
     }
+
+    /// <summary>A solid wood is always planted along its southern border, so that the hero is stopped by trunks that he can see.</summary>
+    bool IsPlanted(Symbol symbol, int column, int row)
+    {
+        var (spacing, isWood) = (symbol.Spacing, symbol is { Solid: true, Spacing: > 1 });
+        if (row >= Ground.Rows && !isWood)
+            return false;
+        var band = (row + spacing - 1) / spacing;
+        return (column + band % 2 * (spacing / 2)) % spacing == 0 && (row % spacing == 0 || isWood && !SymbolAt(column, row + 1).Solid);
+    }
+
+    Symbol SymbolAt(int column, int row) => cells[Math.Min(row, Ground.Rows - 1) * columns + column];
 
     Vector2 Corner(Vector2 cell) => origin + new Vector2(cell.X, -cell.Y) * Tile;
 

@@ -1,0 +1,44 @@
+namespace Tamrek.Tests;
+
+public sealed class SceneFileTests
+{
+    [Fact]
+    public void PlacesAreWorkedOutFromTheOrigin()
+    {
+        using var content = new ScratchContent();
+        content.Edit("scenes/hut.yaml", "music: tune", "music: tune\norigin: [10, -2]\nmarkers: {fixed: {x: 11, y: -3}}");
+
+        var hut = new SceneFiles(content.Root).Get("Hut");
+
+        static void Near(float x, float y, Vector2 actual) => Assert.Equal(0, Vector2.Distance(new(x, y), actual), 0.001);
+        Near(11, -3.4f, hut.Markers["from Yard"].At);
+        Near(11, -3, hut.Markers["fixed"].At);
+        Near(10, -3.6f, hut.Doors[0].Area.Min);
+        Near(10.4f, -3.2f, hut.Doors[0].Area.Max);
+        Near(13.6f, -2, hut.Bounds.Max);
+    }
+
+    [Theory]
+    [InlineData(-40, -40)]
+    [InlineData(700, 20)]
+    [InlineData(790, 350)]
+    public void GroundPaintedInChunksHasNoSeams(int left, int top)
+    {
+        const int size = 240, chunk = 40;
+        var ground = new GroundLayer { Grid = new SceneFiles(ProjectFolder.Content).Get("Path 1").Ground };
+        var pictures = new Dictionary<Picture, uint[]>();
+        uint[] PixelsOf(Picture picture) => pictures.GetValueOrDefault(picture) ?? (pictures[picture] =
+            [.. Enumerable.Range(0, picture.Width * picture.Frames * picture.Height).Select(i => Noise.Hash(i, 0, 0))]);
+        var (whole, piece) = (new uint[size * size], new uint[chunk * chunk]);
+        ground.Paint(left, top, size, size, whole, PixelsOf);
+
+        for (var y = 0; y < size; y += chunk)
+        {
+            for (var x = 0; x < size; x += chunk)
+            {
+                ground.Paint(left + x, top + y, chunk, chunk, piece, PixelsOf);
+                Assert.Equal(piece.Select((_, i) => whole[(y + i / chunk) * size + x + i % chunk]), piece);
+            }
+        }
+    }
+}
