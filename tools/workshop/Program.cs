@@ -8,6 +8,7 @@ static class Program
         ["check"] = CheckCommand.Run,
         ["drive"] = Driver.Run,
         ["map"] = MapCommand.Run,
+        ["window-check"] = WindowCheck.Run,
     };
 
     static int Main(string[] args)
@@ -18,7 +19,7 @@ static class Program
                 ? command(args[1..])
                 : throw new LaunchException("There is no such command; ./dev with no arguments lists them.");
         }
-        catch (LaunchException error)
+        catch (Exception error) when (error is LaunchException or PlayException)
         {
             Console.Error.WriteLine(error.Message);
             return 2;

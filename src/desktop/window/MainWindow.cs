@@ -3,6 +3,12 @@ namespace Tamrek.Desktop;
 /// <summary>The game's window. It steps the run sixty times a second, catching up after a slow frame, and draws it.</summary>
 sealed class MainWindow : GraphicsHost
 {
+    readonly Renderer renderer;
+    Runtime runtime = null!;
+    Speakers speakers = null!;
+    DesktopInput input = null!;
+    int sceneDrawn;
+
     public MainWindow(int width, int height)
         : base(width, height)
     {
@@ -14,11 +20,6 @@ sealed class MainWindow : GraphicsHost
         InactiveSleepTime = TimeSpan.Zero;
         renderer = new Renderer(GraphicsDevice);
     }
-
-    readonly Renderer renderer;
-    Runtime runtime = null!;
-    Speakers speakers = null!;
-    DesktopInput input = null!;
 
     /// <summary>Shows the run until the player closes the window, and then lets it save.</summary>
     public void Play(Runtime run, Speakers sound)
@@ -52,6 +53,9 @@ sealed class MainWindow : GraphicsHost
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (sceneDrawn != Stage.SceneCount)
+            DebugLog.Write($"Drew {Stage.SceneName}.");
+        sceneDrawn = Stage.SceneCount;
         speakers.Update(input.IsPaused ? 0 : runtime.ListenerVolume);
     }
 }

@@ -18,7 +18,7 @@ public enum Key
 /// <summary>Takes what the player does at any moment and plays it to the game, in order, at the start of the next step.</summary>
 public sealed class PlayerInput(UiSurface surface)
 {
-    readonly Queue<Action> waiting = new();
+    readonly Queue<(Action Act, Func<bool>? MustWait)> waiting = new();
     readonly HashSet<Key> held = [];
     readonly HashSet<Key> wentDown = [];
     readonly HashSet<Key> wentUp = [];
@@ -39,7 +39,7 @@ public sealed class PlayerInput(UiSurface surface)
     /// <summary>Presses a virtual button for the rest of this step; for on-screen buttons to call.</summary>
     public void PressVirtual(string virtualButton) => virtualPresses.Add(virtualButton);
 
-    public void KeyDown(Key key) => waiting.Enqueue(() =>
+    public void KeyDown(Key key) => Enqueue(() =>
     {
         if (!held.Add(key))
             return;
@@ -48,30 +48,30 @@ public sealed class PlayerInput(UiSurface surface)
             surface.ClickRole(key == Key.Space ? ButtonRole.Main : ButtonRole.Close);
     });
 
-    public void KeyUp(Key key) => waiting.Enqueue(() =>
+    public void KeyUp(Key key) => Enqueue(() =>
     {
         if (held.Remove(key))
             wentUp.Add(key);
-    });
+    }, mustWait: () => WentDown(key));
 
-    public void PointerDown(Vector2 point) => waiting.Enqueue(() =>
+    public void PointerDown(Vector2 point) => Enqueue(() =>
     {
         TouchBegan = point;
         surface.PointerDown(point);
     });
 
-    public void PointerMoved(Vector2 point) => waiting.Enqueue(() => surface.PointerMoved(point));
+    public void PointerMoved(Vector2 point) => Enqueue(() => surface.PointerMoved(point));
 
-    public void PointerUp(Vector2 point) => waiting.Enqueue(() => surface.PointerUp(point));
+    public void PointerUp(Vector2 point) => Enqueue(() => surface.PointerUp(point), mustWait: () => TouchBegan != null);
 
     /// <summary>Positive notches roll the wheel away from the player, towards the top of a list.</summary>
-    public void Wheel(Vector2 point, float notches) => waiting.Enqueue(() => surface.Wheel(point, notches));
+    public void Wheel(Vector2 point, float notches) => Enqueue(() => surface.Wheel(point, notches));
 
     public void ReleaseAll()
     {
         foreach (var key in Enum.GetValues<Key>())
             KeyUp(key);
-        waiting.Enqueue(surface.LetGo);
+        Enqueue(surface.LetGo);
     }
 
     internal void Dispatch()
@@ -82,7 +82,10 @@ public sealed class PlayerInput(UiSurface surface)
         TouchBegan = null;
 
         // Once a press has asked for another scene, the rest waits for that scene rather than acting on this one.
-        while (!Stage.IsChanging && waiting.TryDequeue(out var act))
-            act();
+        while (!Stage.IsChanging && waiting.TryPeek(out var next) && next.MustWait?.Invoke() != true)
+            waiting.Dequeue().Act();
     }
+
+    /// <param name="mustWait">Holds a release back to the step after its press, so that the quickest tap is held for a frame.</param>
+    void Enqueue(Action act, Func<bool>? mustWait = null) => waiting.Enqueue((act, mustWait));
 }

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Tamrek.Desktop;
+
+namespace Tamrek.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    readonly ScratchFolder folder = new();
+
+    string SettingsFile => folder.PathOf(Settings.FileName);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void OptionsComeInAnyOrder() => Assert.Equal(
+        new Options(Path.GetFullPath("my saves"), (960, 540), DebugLog: true, Help: false),
+        Options.Parse(["--debug-log", "--size", "960x540", "--data", "my saves"]));
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--data", "--data")]
+    [InlineData("--data --debug-log", "--data")]
+    [InlineData("--data a --data b", "twice")]
+    [InlineData("--size 0x0", "0x0")]
+    [InlineData("--size large", "large")]
+    public void ABadOptionIsRefusedByName(string commandLine, string named) => AssertRefused(named, () => Options.Parse(commandLine.Split(' ')));
+
+    [Fact]
+    public void TheSettingsWrittenAtFirstLaunchCanBeEdited()
+    {
+        Assert.Null(Settings.Read(SettingsFile).PrivacyPage);
+        var id = Guid.NewGuid();
+        File.WriteAllText(SettingsFile, File.ReadAllText(SettingsFile).Replace($"{Guid.Empty}", $"{id}").Replace("\"\"", "\"https://example.org/p\""));
+
+        var services = Settings.Read(SettingsFile);
+
+        Assert.Equal((id, new Uri("https://example.org/p")), (services.PushAppId, services.PrivacyPage));
+    }
+
+    [Theory]
+    [InlineData("{\n oops", "line 2")]
+    [InlineData("[]", "object")]
+    [InlineData("""{"volume": "3"}""", "volume")]
+    [InlineData("""{"billing": "real"}""", "billing")]
+    [InlineData("""{"push": 1}""", "push")]
+    [InlineData("""{"pushAppId": "seven"}""", "pushAppId")]
+    [InlineData("""{"privacyAddress": "file:///etc/passwd"}""", "privacyAddress")]
+    public void BadSettingsAreRefusedByName(string json, string named)
+    {
+        File.WriteAllText(SettingsFile, json);
+        AssertRefused(named, () => Settings.Read(SettingsFile));
+    }
+
+    [Fact]
+    public void ADataFolderServesOneCopyAtATimeAndMustBeWritable()
+    {
+        using (new DataFolder(folder.Path))
+            AssertRefused("Another copy", () => new DataFolder(folder.Path));
+        using var next = new DataFolder(folder.Path);
+
+        AssertRefused("cannot be written", () => new DataFolder(folder.PathOf("lock/inside a file")));
+        Directory.CreateDirectory(folder.PathOf(KeyValueStore.FileName));
+        AssertRefused("cannot be opened", next.OpenStore);
+    }
+
+    [Fact]
+    public void TheBrowserOpensOnlyWebPagesAndNeverThroughAShell()
+    {
+        var started = new List<ProcessStartInfo>();
+        var browser = new SystemBrowser(started.Add);
+
+        foreach (var address in new[] { "file:///bin/sh", "javascript:alert(1)", "--help", "https://example.org/a b;rm?x=$(y)" })
+            browser.Open(new Uri(address, UriKind.RelativeOrAbsolute));
+
+        Assert.False(Assert.Single(started).UseShellExecute);
+        Assert.Equal("https://example.org/a%20b;rm?x=$(y)", started[0].ArgumentList[^1]);
+    }
+
+    static void AssertRefused(string named, Func<object> launch) => Assert.Contains(named, Assert.Throws<LaunchException>(launch).Message);
+}
