@@ -1,0 +1,10 @@
+namespace Tamrek.Game;
+
+/// <summary>The four places in which a hero wears gear.</summary>
+public enum GearSlot
+{
+    Primary,
+    Secondary,
+    Shield,
+    Armour,
+}

@@ -1,0 +1,32 @@
+namespace Tamrek.Player;
+
+// Equipping the heroes.
+public sealed partial class Playing
+{
+    /// <summary>From the world: opens the menu, gives the hero a unit from stock in place of what he had, and closes the menu.</summary>
+    public void Equip(string item, Hero hero, bool secondary = false)
+    {
+        if (ItemCatalogue.Find(item) is not { IsGear: true } gear)
+            throw new PlayException($"'{item}' is no weapon, shield or armour.");
+        var slots = Outfit.SlotsFor(gear.Kind);
+        var slot = secondary ? slots[^1] : slots[0];
+        if (Outfit.Worn(hero, slot) == gear)
+            return;
+
+        Press("btnPause");
+        Press("btnWeapon");
+        OpenPopupFor(item);
+        Press($"{hero}/{slot}");
+        Press("btnConfirm");
+        Hold(Key.Escape);
+        if (Outfit.Worn(hero, slot) != gear)
+            throw new PlayException($"{hero} was not given '{item}'; {Stock.Count(item)} in stock.");
+    }
+
+    /// <summary>On the equipment page: picks the item and opens the popup that assigns it.</summary>
+    public void OpenPopupFor(string item)
+    {
+        Press("WeaponItems/Content/" + item);
+        Press("btnEquip");
+    }
+}
