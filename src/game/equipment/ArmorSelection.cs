@@ -10,6 +10,8 @@ public sealed class ArmorSelection : GearSelection
 
     public void UseArmors() => Commit();
 
+    protected override void Equip(HeroStats hero, GearSlot slot) => hero.armorController.EquipArmor();
+
     protected override string Strength(Hero hero)
     {
         var change = Working(hero, GearSlot.Armour).Hp - Outfit.Worn(hero, GearSlot.Armour).Hp;

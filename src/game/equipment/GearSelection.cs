@@ -38,6 +38,9 @@ public abstract class GearSelection : SceneComponent
     /// <summary>The line on a hero's card that tells what he would have after a commit.</summary>
     protected abstract string Strength(Hero hero);
 
+    /// <summary>Has the hero take up, in this scene, what his record now names for the slot.</summary>
+    protected abstract void Equip(HeroStats hero, GearSlot slot);
+
     protected CatalogueItem Working(Hero hero, GearSlot slot) => working[(hero, slot)];
 
     /// <summary>A figure followed by its pending change, if there is one: "56 (+9)".</summary>
@@ -68,7 +71,7 @@ public abstract class GearSelection : SceneComponent
         foreach (var ((hero, slot), item) in working)
         {
             Outfit.Wear(hero, slot, item);
-            //REEQUIP
+            if (HeroStats.Of(hero) is var stats && stats.Exists()) Equip(stats, slot);
         }
         SavePlayerData._instacne.SetPlayerData();
         _weaponsItems.Refresh();

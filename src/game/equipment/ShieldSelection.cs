@@ -10,6 +10,8 @@ public sealed class ShieldSelection : GearSelection
 
     public void UseShields() => Commit();
 
+    protected override void Equip(HeroStats hero, GearSlot slot) => hero.shieldController.EquipShield();
+
     protected override string Strength(Hero hero) => Working(hero, GearSlot.Shield) is { MaxReduced: > 0 } shield
         ? $"Blocks {shield.MinReduced.Text()}-{shield.MaxReduced.Text()}%"
         : "No shield";

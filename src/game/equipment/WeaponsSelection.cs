@@ -39,6 +39,12 @@ public sealed class WeaponsSelection : GearSelection
         _ => null,
     };
 
+    protected override void Equip(HeroStats hero, GearSlot slot)
+    {
+        if (slot == GearSlot.Primary) hero.weaponController.EquipWeapon();
+        else hero.weaponSecondaryController.EquipWeapon();
+    }
+
     protected override string Strength(Hero hero)
     {
         var state = SavePlayerData._instacne;

@@ -12,8 +12,8 @@ public class StockConservationTests
 
     /// <summary>Perhaps buy the item; then open its popup, press some slots, and commit or close.</summary>
     static readonly Gen<Visit> Visits =
-        Gen.Select(Gen.OneOfConst(Items), Gen.Bool, Gen.Int[0, 5].Array[0, 4], Gen.Int[0, 3], (item, buys, presses, end) =>
-            new Visit(item, buys, presses, Commits: end > 0));
+        Gen.Select(Gen.Int[0, Items.Length - 1], Gen.Bool, Gen.Int[0, 5].Array[0, 4], Gen.Int[0, 3], (item, buys, presses, end) =>
+            new Visit(Items[item], buys, presses, Commits: end > 0));
 
     [Fact]
     public void StockAndWornAlwaysAddUpToWhatWasObtained() => Visits.Array[1, 16].Sample(Play, iter: 30, threads: 1);
