@@ -35,12 +35,22 @@ public sealed record EquipmentCard(UiImage Icon, UiText Name, UiText Ability, Ui
     }
 }
 
-/// <summary>One slot of one hero in the table of who wears what.</summary>
-public sealed record OutfitCell(Hero Hero, GearSlot Slot, SlotIcon Icon, UiText Bonus)
+/// <summary>A hero's line in the table of who wears what. Until he joins it is faint, and a stranger stands in his place.</summary>
+public sealed record OutfitLine(Hero Hero, SceneObject Object, SceneObject Joined, SceneObject Stranger, IReadOnlyList<OutfitCell> Cells)
 {
     public void Refresh()
     {
-        var item = Outfit.Worn(Hero, Slot);
+        var joined = SavePlayerData._instacne.Party.Contains(Hero);
+        (Joined.Shown, Stranger.Shown, Object.Opacity) = (joined, !joined, joined ? 1 : 0.4f);
+        foreach (var cell in Cells) cell.Show(Outfit.Worn(Hero, cell.Slot));
+    }
+}
+
+/// <summary>One slot in a hero's line.</summary>
+public sealed record OutfitCell(GearSlot Slot, SlotIcon Icon, UiText Bonus)
+{
+    public void Show(CatalogueItem item)
+    {
         Icon.Show(item);
         Bonus.Text = !Stock.Knows(item.Name) ? "" : item.Kind switch
         {
@@ -54,7 +64,7 @@ public sealed record OutfitCell(Hero Hero, GearSlot Slot, SlotIcon Icon, UiText 
 /// <summary>A hero's slot in an assignment popup.</summary>
 /// <param name="Mark">Shows while the slot holds the picked item.</param>
 /// <param name="Action">Says what a press on the slot does.</param>
-public sealed record SlotButton(Hero Hero, GearSlot Slot, SlotIcon Icon, UiText Name, UiText Ability, SceneObject Mark, UiText Action)
+public sealed record SlotButton(GearSlot Slot, SlotIcon Icon, UiText Name, UiText Ability, SceneObject Mark, UiText Action)
 {
     public void Show(CatalogueItem held, CatalogueItem picked, bool allowed)
     {

@@ -12,6 +12,9 @@ public sealed class GearPopupView
 
     public required IReadOnlyList<HeroGearCard> Cards { get; init; }
 
+    /// <summary>Makes the popup as wide as that many heroes' cards need.</summary>
+    public required Action<int> FitParty { get; init; }
+
     /// <summary>Says what to do next.</summary>
     public required UiText Advice { get; init; }
 

@@ -85,6 +85,7 @@ public abstract class GearSelection : SceneComponent
                 working[(hero, slot)] = Outfit.Worn(hero, slot);
         CntGiveCounter = CntTotalCounter = Stock.Count(Picked.Name);
         View.warningMas.Hide();
+        View.FitParty(SavePlayerData._instacne.Party.Count);
         ShowWorkingCopy();
     }
 

@@ -19,10 +19,7 @@ public sealed class WeaponsItems : SceneComponent
 
     public required SceneObject NothingPicked { get; init; }
 
-    /// <summary>By hero, his line in the table of who wears what.</summary>
-    public required IReadOnlyList<SceneObject> HeroLines { get; init; }
-
-    public required IReadOnlyList<OutfitCell> Cells { get; init; }
+    public required IReadOnlyList<OutfitLine> HeroLines { get; init; }
 
     /// <summary>The name of the picked item: the first one listed until the player picks another.</summary>
     public string WeaponsName { get; private set; } = "";
@@ -50,8 +47,7 @@ public sealed class WeaponsItems : SceneComponent
         var owned = AllWeaponItems.FindAll(row => row.Object.Shown);
         foreach (var row in owned) row.Refresh();
         foreach (var (kind, line) in NoneOwned) line.Shown = !owned.Exists(row => row.Item.Kind == kind);
-        foreach (var (hero, line) in HeroLines.Index()) line.Shown = hero < SavePlayerData._instacne.Party.Count;
-        foreach (var cell in Cells) cell.Refresh();
+        foreach (var line in HeroLines) line.Refresh();
         btnClicks(names.Contains(WeaponsName) ? WeaponsName : owned.FirstOrDefault()?.Item.Name ?? "");
     }
 

@@ -9,6 +9,10 @@ public static class EquipmentPage
     const float ListShare = 0.53f;
     const float OutfitsHeight = 410;
 
+    static readonly Colour PickedTint = Colour.Hex(0xffd978);
+
+    static readonly GearSlot[] Slots = Enum.GetValues<GearSlot>();
+
     static readonly (ItemKind Kind, string Title)[] Sections =
         [(ItemKind.Weapon, "Weapons"), (ItemKind.Shield, "Shields"), (ItemKind.Armour, "Armour")];
 
@@ -17,23 +21,22 @@ public static class EquipmentPage
     {
         // The list reads the records as soon as it is shown, so it stays hidden until it is whole.
         var screen = page.Add("Equipment", shown: false);
-        var side = screen.Add("Side", Place.Between(ListShare, 0, 1, 1));
-        var card = side.Panel("Picked", Place.Fill(8, 0, 0, OutfitsHeight + 12), "card-parchment");
+        var side = screen.Add("Side", Place.Between(ListShare, 0, 1, 1)).Add("Cards", Place.Fill(12, 0, 0, 0));
+        var card = side.Panel("Picked", Place.Fill(0, 0, 0, OutfitsHeight + 12), "card-parchment");
         var details = card.Add("Details");
-        var (lines, cells) = Outfits(side.Panel("Outfits", Place.AcrossBottom(0, OutfitsHeight), "card-teal"));
+        var outfits = side.Panel("Outfits", Place.AcrossBottom(0, OutfitsHeight), "card-teal");
         var list = screen.Attach(new WeaponsItems
         {
             Card = Card(details),
             Details = details,
             NothingPicked = card.Label("Nothing", Place.Fill(60), "You own no equipment yet.\nBazaars sell weapons, shields and armour.",
                 34, Skin.Brown).Object,
-            HeroLines = lines,
-            Cells = cells,
+            HeroLines = Outfits(outfits),
         });
         AddRows(screen.Panel("List", Place.Between(0, 0, ListShare, 1), "inset"), list);
 
         var equip = details.Button("btnEquip", Place.At(Anchor.BottomRight, -26, -20, 280, 88), "Equip", ButtonLook.Gold, ButtonRole.Main)
-            .OnClick(list.OpenPopup); //HUB
+            .OnClick(list.OpenPopup);
         var (weapons, shields, armours) = (new WeaponsSelection(), new ShieldSelection(), new ArmorSelection());
         var guided = GearPopup.Build(frame, list, weapons, weapons.btnGiveWeapons, weapons.UseWeapons);
         GearPopup.Build(frame, list, shields, shields.btnGiveShields, shields.UseShields);
@@ -60,6 +63,8 @@ public static class EquipmentPage
     {
         var row = rows.Panel(item.Name, Place.Across(0, item.ListText == null ? 100 : 128), "card-parchment");
         row.Attach(new UiButton()).OnClick(() => list.btnClicks(item.Name));
+        var picked = row.Highlight("Picked");
+        picked.Image("Tint", Place.Fill(6), "ui/card-parchment").Tint = PickedTint;
         row.Image("Icon", Place.At(Anchor.Left, 22, 0, 72, 72), item.Icon);
 
         var body = row.Add("Body", Place.Fill(108, 10, 26, 10));
@@ -67,9 +72,10 @@ public static class EquipmentPage
         body.Label("weapon_des", Place.Fill(0, 42, 0, 0), item.ListText ?? item.Ability, 25, Skin.Brown, Anchor.TopLeft);
         var counter = body.Label("txtCounter", Place.At(Anchor.TopRight, 0, 0, 76, 44), "", 31, Skin.Teal, Anchor.Right, bold: true);
 
-        var wearers = body.Add("Wearers", Place.At(Anchor.TopRight, -78, 0, 132, 44)).With(new UiLayout { Columns = 3, CellWidth = 44, RowHeight = 44 });
+        var wearers = body.Add("Wearers", Place.At(Anchor.TopRight, -78, 0, 132, 44))
+            .With(new UiLayout { Columns = 3, CellWidth = 44, RowHeight = 44 });
         SceneObject[] faces = [.. Enum.GetValues<Hero>().Select(hero => wearers.Face(hero, default))];
-        return new EquipmentRow(item, row, counter, row.Highlight("Picked"), faces);
+        return new EquipmentRow(item, row, counter, picked, faces);
     }
 
     static EquipmentCard Card(SceneObject details)
@@ -85,31 +91,30 @@ public static class EquipmentPage
     }
 
     /// <summary>A line to a hero and a column to a slot.</summary>
-    static (List<SceneObject> Lines, List<OutfitCell> Cells) Outfits(SceneObject panel)
+    static List<OutfitLine> Outfits(SceneObject panel)
     {
-        var (lines, cells, slots) = (new List<SceneObject>(), new List<OutfitCell>(), Enum.GetValues<GearSlot>());
         var table = panel.Add("Table", Place.Fill(22, 12, 22, 12)).With(new UiLayout { Spacing = 6 });
-        var headings = Line("Headings", 40);
+        var headings = Line(table, "Headings", 40);
         headings.Label("Worn", default, "Worn", 26, Skin.Gold, bold: true);
-        foreach (var slot in slots) headings.Label(slot + "Heading", default, slot.ToString(), 22, Skin.Mist);
-
-        foreach (var hero in Enum.GetValues<Hero>())
-        {
-            var line = Line(hero + "Line", 106);
-            var who = line.Add("Hero");
-            who.Face(hero, Place.Across(2, 74));
-            who.Label("Name", Place.AcrossBottom(0, 30), hero.ToString(), 23, bold: true);
-            foreach (var slot in slots)
-            {
-                var cell = line.Panel(slot + "Cell", default, "inset");
-                var bonus = cell.Label("Bonus", Place.AcrossBottom(3, 28, 4), "", 20);
-                cells.Add(new OutfitCell(hero, slot, cell.SlotIcon(slot, Place.Across(8, 68)), bonus));
-            }
-            lines.Add(line);
-        }
-        return (lines, cells);
-
-        SceneObject Line(string name, float height) =>
-            table.Add(name, Place.Across(0, height)).With(new UiLayout { Columns = slots.Length + 1, RowHeight = height, Spacing = 6 });
+        foreach (var slot in Slots) headings.Label(slot + "Heading", default, slot.ToString(), 22, Skin.Mist);
+        return [.. Enum.GetValues<Hero>().Select(hero => HeroLine(table, hero))];
     }
+
+    static OutfitLine HeroLine(SceneObject table, Hero hero)
+    {
+        var line = Line(table, hero + "Line", 106);
+        var who = line.Add("Hero");
+        var joined = who.Add("Joined");
+        joined.Face(hero, Place.Across(2, 74));
+        joined.Label("Name", Place.AcrossBottom(0, 30), hero.ToString(), 23, bold: true);
+        var stranger = who.Image("Stranger", Place.Across(12, 82), "portraits/unknown").Object;
+        return new OutfitLine(hero, line, joined, stranger, [.. Slots.Select(slot =>
+        {
+            var cell = line.Panel(slot + "Cell", default, "inset");
+            return new OutfitCell(slot, cell.SlotIcon(slot, Place.Across(8, 68)), cell.Label("Bonus", Place.AcrossBottom(3, 28, 4), "", 20));
+        })]);
+    }
+
+    static SceneObject Line(SceneObject table, string name, float height) =>
+        table.Add(name, Place.Across(0, height)).With(new UiLayout { Columns = Slots.Length + 1, RowHeight = height, Spacing = 6 });
 }

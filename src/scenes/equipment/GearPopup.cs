@@ -3,6 +3,7 @@ namespace Tamrek.Scenes;
 /// <summary>The popup that assigns a weapon, a shield or an armour: the item above, and a card to a hero below it.</summary>
 static class GearPopup
 {
+    const float CardWidth = 496;
     const float CardHead = 140;
     const float SlotPitch = 162;
 
@@ -12,15 +13,15 @@ static class GearPopup
         var slots = Outfit.SlotsFor(selection.Kind);
         var cardHeight = CardHead + slots.Length * SlotPitch + 14;
         var veil = frame.Veil("PopupAssign" + selection.Kind);
-        var panel = veil.Panel("Panel", Place.At(Anchor.Centre, 0, 16, 1640, cardHeight + 436));
+        var panel = veil.Panel("Panel", default);
         panel.Heading("Equip " + selection.Kind);
         panel.CloseButton("btnCloseEquip").OnClick(veil.Hide);
         panel.Button("btnCancel", Place.At(Anchor.Bottom, -190, -48, 340, 96), "Cancel").OnClick(veil.Hide);
         panel.Button("btnConfirm", Place.At(Anchor.Bottom, 190, -48, 340, 96), "Confirm", ButtonLook.Gold, ButtonRole.Main).OnClick(commit);
 
-        var item = panel.Add("Item", Place.At(Anchor.Top, 40, 78, 700, 116));
+        var item = panel.Add("Item", Place.At(Anchor.Top, 102, 78, 700, 116));
         var heroes = panel.Add("Heroes", Place.Across(210, cardHeight))
-            .With(new UiLayout { Columns = 3, CellWidth = 496, RowHeight = cardHeight, Spacing = 16 });
+            .With(new UiLayout { Columns = 3, CellWidth = CardWidth, RowHeight = cardHeight, Spacing = 16 });
         var advice = Place.AcrossBottom(154, 60, 70);
         selection._weaponsItems = list;
         selection.View = new GearPopupView
@@ -30,6 +31,7 @@ static class GearPopup
             Label = item.Label("txt_Name", Place.Fill(138, 0, 0, 52), "", 42, align: Anchor.Left, bold: true),
             Ability = item.Label("Ability", Place.Fill(138, 62, 0, 6), "", 32, Skin.Gold, Anchor.Left),
             Cards = [.. Enum.GetValues<Hero>().Select(hero => Card(heroes, hero, slots, press))],
+            FitParty = count => panel.Place = Place.At(Anchor.Centre, 0, 16, Math.Max(count, 2) * (CardWidth + 16) + 104, cardHeight + 436),
             Advice = panel.Label("Advice", advice, "", 30, Skin.Mist),
             Refusal = panel.Label("Refusal", advice, "", 32, Skin.Gold, bold: true),
             RefusalSound = veil.Sound("au_Refuse", "refuse"),
@@ -57,7 +59,7 @@ static class GearPopup
         var icon = button.SlotIcon(slot, Place.At(Anchor.Left, 28, -3, 88, 88));
         var mark = button.Highlight("Mark");
         mark.Panel("Badge", Place.At(Anchor.TopLeft, -6, -6, 56, 56), "round").Image("Check", Place.Fill(13), "ui/glyph-check");
-        return new SlotButton(hero, slot, icon,
+        return new SlotButton(slot, icon,
             lines.Label("Name", Place.Across(33, 42), "", 29, align: Anchor.Left, bold: true),
             lines.Label("Ability", Place.Across(75, 34), "", 24, Skin.Mist, Anchor.Left),
             mark,
