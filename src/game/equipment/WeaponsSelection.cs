@@ -21,7 +21,6 @@ public sealed class WeaponsSelection : GearSelection
         if (IsGuided)
         {
             FinishGuideStep(SlotPressed, SlotHint);
-            //PULSE
         }
         GiveOrTakeBack(hero, slot);
     }
@@ -57,7 +56,6 @@ public sealed class WeaponsSelection : GearSelection
     static void FinishGuideStep(string flag, int hint)
     {
         if (StoryFlags.IsSet(flag)) return;
-        //STOP
         StoryFlags.Set(flag);
     }
 }

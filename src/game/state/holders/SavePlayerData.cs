@@ -23,11 +23,8 @@ public sealed partial class SavePlayerData : RecordHolder
     /// <summary>Makes the achievement popup.</summary>
     public required Func<SceneObject> PopUpAchiveMent;
 
-    /// <summary>The hero whom the give cards and the equipment popups are serving.</summary>
+    /// <summary>The hero whom the give cards are serving.</summary>
     public Hero? Served;
-
-    /// <summary>The weapon slot that the equipment popup is serving.</summary>
-    public bool isPrimaryWeapons, isSecondaryWeapons;
 
     /// <summary>The currency bar pressed last: "DirhamsBar" or "GemsBar".</summary>
     public string goname = "";
