@@ -18,6 +18,29 @@ public sealed class SceneFileTests
         Near(13.6f, -2, hut.Bounds.Max);
     }
 
+    [Fact]
+    public void WaterAndTheMapsEdgeStopABodyAndANamedPropOnlyWhileItIsShown()
+    {
+        using var content = new ScratchContent();
+        content.Edit("scenes/yard.yaml", "- props/jar: [15, 0]", "- {props/jar: [12, 6], name: Jar}");
+        var yard = new SceneFiles(content.Root).Get("Yard");
+        using var game = new Playing();
+        Body body = new() { Size = new Vector2(0.2f) };
+        game.Scenes.Add("Yard", root => Scenery.AddTo(root.Add("Walker").With(body).Parent!, yard));
+        game.Open("Yard");
+        float ColumnAfterWalking(int from, float distance)
+        {
+            body.Object.Position = yard.Ground.Area(from, 6, 1, 1).Centre;
+            body.Move(new Vector2(distance, 0));
+            return yard.Ground.CellOf(body.Object.Position).X;
+        }
+
+        Assert.Equal(2.25, ColumnAfterWalking(5, -9), 0.01);
+        Assert.InRange(ColumnAfterWalking(11, 9), 11.5, 12.5);
+        body.Object.Parent!.Child("Jar").Shown = false;
+        Assert.Equal(15.75, ColumnAfterWalking(11, 9), 0.01);
+    }
+
     [Theory]
     [InlineData(-40, -40)]
     [InlineData(700, 20)]

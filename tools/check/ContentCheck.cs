@@ -47,7 +47,8 @@ public sealed class ContentCheck
             }
         }
         Sayings = Scenes.Values
-            .SelectMany(scene => scene.Conversations.Values.SelectMany(talk => talk.Sentences.Select(line => (line, scene.TalkPath, talk.Line))))
+            .SelectMany(scene =>
+                scene.Conversations.Values.SelectMany(talk => talk.Sentences.Select(line => (line, scene.TalkPath, talk.Line))))
             .ToLookup(said => said.line, said => $"{said.TalkPath}:{said.Line}");
     }
 

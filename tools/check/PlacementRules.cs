@@ -12,7 +12,8 @@ static class PlacementRules
         [
             .. Footprints.Solids(scene, check.Content).Select(solid => (solid, "a solid")),
             .. Exits(scene),
-            .. scene.Enemies.SelectMany(enemy => enemy.Spots.Select(spot => (Footprints.Enemy(spot), $"the enemy of line {enemy.Line}"))),
+            .. scene.Enemies.SelectMany(enemy =>
+                enemy.Spots.Select(spot => (Footprints.Enemy(spot), $"the enemy of line {enemy.Line}"))),
             .. scene.Characters.Select(character => (Footprints.Talk(character), $"the talking range of '{character.Name}'")),
         ];
         var arrivals = scene.Markers.Select(marker => (marker.Value.Line, marker.Value.At, Name: $"the marker '{marker.Key}'"))
@@ -34,15 +35,18 @@ static class PlacementRules
             Finding Fault(string fault) => scene.Fault(character.Line, $"'{character.Name}' {fault}");
             if (!scene.IsAfloat(character.At) && solids.Any(solid => solid.Overlaps(Footprints.Body(character))))
                 yield return Fault("stands in a solid");
-            foreach (var exit in Exits(scene).Where(exit => !scene.IsAfloat(exit.Area.Centre) && exit.Area.Overlaps(Footprints.Talk(character))))
+            foreach (var exit in Exits(scene)
+                .Where(exit => !scene.IsAfloat(exit.Area.Centre) && exit.Area.Overlaps(Footprints.Talk(character))))
                 yield return Fault($"stands too near {exit.Name}");
-            foreach (var other in scene.Characters.Take(index).Where(other => Vector2.Distance(other.At, character.At) < Apart - 0.001f))
+            foreach (var other in scene.Characters.Take(index)
+                .Where(other => Vector2.Distance(other.At, character.At) < Apart - 0.001f))
                 yield return Fault($"stands less than 2.5 tiles from '{other.Name}'");
         }
     }
 
     public static IEnumerable<Finding> Enemies(ContentCheck check, SceneFile scene) =>
-        scene.Enemies.Where(enemy => enemy.Spots.Count < 2).Select(enemy => scene.Fault(enemy.Line, "an enemy group needs at least two spots"));
+        scene.Enemies.Where(enemy => enemy.Spots.Count < 2)
+            .Select(enemy => scene.Fault(enemy.Line, "an enemy group needs at least two spots"));
 
     static IEnumerable<(Box Area, string Name)> Exits(SceneFile scene) =>
         scene.Doors.Select(door => (door.Area, $"the door to '{door.To}'"))

@@ -31,9 +31,11 @@ static class ReferenceRules
         foreach (var door in scene.Doors)
         {
             if (!check.Files.Has(door.To))
-                yield return scene.Fault(door.Line, $"the door leads to '{door.To}', which is no scene") with { IsWarning = !check.IsWhole };
+                yield return scene.Fault(door.Line, $"the door leads to '{door.To}', which is no scene") with { IsWarning =
+                    !check.IsWhole };
             else if (check.Scenes.TryGetValue(door.To, out var target) && !target.Markers.ContainsKey(door.Arrive))
-                yield return scene.Fault(door.Line, $"the door arrives at the marker '{door.Arrive}', which {target.Path} does not have");
+                yield return scene.Fault(door.Line,
+                    $"the door arrives at the marker '{door.Arrive}', which {target.Path} does not have");
         }
     }
 
@@ -51,7 +53,9 @@ static class ReferenceRules
 
     public static IEnumerable<Finding> Entrances(ContentCheck check)
     {
-        var entered = check.Scenes.Values.SelectMany(scene => scene.Doors.Select(door => door.To).Where(to => to != scene.Name)).ToHashSet();
-        return check.Scenes.Values.Where(scene => !entered.Contains(scene.Name)).Select(scene => scene.Fault(1, $"no door leads to '{scene.Name}'"));
+        var entered = check.Scenes.Values.SelectMany(scene => scene.Doors.Select(door => door.To).Where(to => to != scene.Name))
+            .ToHashSet();
+        return check.Scenes.Values.Where(scene => !entered.Contains(scene.Name))
+            .Select(scene => scene.Fault(1, $"no door leads to '{scene.Name}'"));
     }
 }

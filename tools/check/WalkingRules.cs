@@ -8,8 +8,10 @@ static class WalkingRules
     public static IEnumerable<Finding> Reach(ContentCheck check, SceneFile scene)
     {
         var markers = scene.Markers.Where(marker => !scene.IsAfloat(marker.Value.At)).ToList();
-        var named = check.Scenes.Values.SelectMany(other => other.Doors).Where(door => door.To == scene.Name).Select(door => door.Arrive).ToHashSet();
-        var arrivals = markers.FindAll(marker => named.Contains(marker.Key) || marker.Key.StartsWith("from ", StringComparison.Ordinal));
+        var named = check.Scenes.Values.SelectMany(other => other.Doors).Where(door => door.To == scene.Name)
+            .Select(door => door.Arrive).ToHashSet();
+        var arrivals =
+            markers.FindAll(marker => named.Contains(marker.Key) || marker.Key.StartsWith("from ", StringComparison.Ordinal));
         if (arrivals.Count == 0)
             arrivals = markers;
         if (arrivals.Count == 0)
@@ -23,7 +25,8 @@ static class WalkingRules
         List<Goal> goals =
         [
             .. Goals(scene),
-            .. arrivals.Select(marker => new Goal(marker.Value.Line, $"the marker '{marker.Key}'", walk => walk.Touches(Box.Around(marker.Value.At, default)))),
+            .. arrivals.Select(marker => new Goal(marker.Value.Line, $"the marker '{marker.Key}'", walk =>
+                walk.Touches(Box.Around(marker.Value.At, default)))),
         ];
         var foes = scene.Enemies.SelectMany(enemy => enemy.Spots.Select(spot =>
             new Goal(enemy.Line, $"the enemy spot {scene.Cell(spot)}", walk => walk.Enters(Footprints.Enemy(spot)))));
@@ -41,7 +44,8 @@ static class WalkingRules
     [
         .. scene.Doors.Where(door => !scene.IsAfloat(door.Area.Centre))
             .Select(door => new Goal(door.Line, $"the door to '{door.To}'", map => map.Touches(door.Area))),
-        .. scene.Characters.Select(character => new Goal(character.Line, $"'{character.Name}'", map => map.Enters(Footprints.Talk(character)))),
+        .. scene.Characters.Select(character =>
+            new Goal(character.Line, $"'{character.Name}'", map => map.Enters(Footprints.Talk(character)))),
         .. scene.Signs.Select(sign => new Goal(sign.Line, "the sign", map => map.Enters(Footprints.Talk(sign.At)))),
         .. scene.Stairs.Select(stairs => new Goal(stairs.Line, "the stairs", map => map.Touches(stairs.Area))),
     ];
@@ -61,6 +65,7 @@ static class WalkingRules
         if (spots.Count == 0 || CutOffBy(spots.Count) == null)
             return [];
         return spots.Select((spot, index) => (spot, Goal: CutOffBy(index + 1))).Where(cut => cut.Goal != null).Take(1).Select(cut =>
-            scene.Fault(cut.spot.Line, $"the enemy at {scene.Cell(cut.spot.At)} cannot be walked round on the way to {cut.Goal!.Name}"));
+            scene.Fault(cut.spot.Line,
+                $"the enemy at {scene.Cell(cut.spot.At)} cannot be walked round on the way to {cut.Goal!.Name}"));
     }
 }

@@ -14,25 +14,30 @@ static class WordRules
         foreach (var (name, number) in CastOf(check, scene))
         {
             if (scene.Characters.FirstOrDefault(character => character.Name == name) is not { } placed)
-                yield return scene.Fault(scene.Lines.GetValueOrDefault("characters", 1), $"'{name}' of the villagers' catalogue is not placed");
+                yield return scene.Fault(scene.Lines.GetValueOrDefault("characters", 1),
+                    $"'{name}' of the villagers' catalogue is not placed");
             else if (!scene.Conversations.ContainsKey(number))
                 yield return scene.Fault(placed.Line, $"'{name}' starts conversation {number}, which {scene.TalkPath} does not have");
         }
     }
 
     public static IEnumerable<Finding> CastScenes(ContentCheck check) =>
-        check.Cast.Keys.Where(scene => !check.Files.Has(scene)).Select(scene => new Finding($"catalogues/villagers.json: there is no scene '{scene}'"));
+        check.Cast.Keys.Where(scene => !check.Files.Has(scene))
+            .Select(scene => new Finding($"catalogues/villagers.json: there is no scene '{scene}'"));
 
     public static IEnumerable<Finding> Lengths(ContentCheck check, SceneFile scene)
     {
-        var everyday = CastOf(check, scene).Select(member => member.Conversation).Concat(scene.Signs.Select(sign => sign.Says)).ToHashSet();
+        var everyday = CastOf(check, scene).Select(member => member.Conversation).Concat(scene.Signs.Select(sign => sign.Says))
+            .ToHashSet();
         foreach (var (name, talk) in scene.Conversations)
         {
             var most = everyday.Contains(name) ? MostLines : MostStoryLines;
             if (talk.Sentences.Length < 1 || talk.Sentences.Length > most)
-                yield return Finding.At(scene.TalkPath, talk.Line, $"'{name}' has {talk.Sentences.Length} lines; it may have 1 to {most}");
+                yield return Finding.At(scene.TalkPath, talk.Line,
+                    $"'{name}' has {talk.Sentences.Length} lines; it may have 1 to {most}");
             foreach (var (index, line) in talk.Sentences.Index().Where(line => line.Item.Length is 0 or > MostCharacters))
-                yield return Finding.At(scene.TalkPath, talk.Line, $"line {index + 1} of '{name}' has {line.Length} characters; it may have 1 to {MostCharacters}");
+                yield return Finding.At(scene.TalkPath, talk.Line,
+                    $"line {index + 1} of '{name}' has {line.Length} characters; it may have 1 to {MostCharacters}");
         }
     }
 
@@ -43,5 +48,6 @@ static class WordRules
         select Finding.At(scene.TalkPath, talk.Line, $"\"{line}\" is said more than once: {string.Join(", ", check.Sayings[line])}");
 
     static IEnumerable<(string Name, string Conversation)> CastOf(ContentCheck check, SceneFile scene) =>
-        (check.Cast.GetValueOrDefault(scene.Name) ?? []).Select(member => (member.Key, member.Value.ToString(CultureInfo.InvariantCulture)));
+        (check.Cast.GetValueOrDefault(scene.Name) ?? [])
+            .Select(member => (member.Key, member.Value.ToString(CultureInfo.InvariantCulture)));
 }

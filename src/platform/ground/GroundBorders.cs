@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Tamrek.Platform;
 
@@ -7,10 +8,14 @@ readonly struct GroundBorders
 {
     const uint Shadow = 0x482D1F2A;
 
-    /// <summary>Where several marks fall on a pixel, the lowest rank shows: a shore's bank, the nearest rim, a pool's side, the nearest fringe.</summary>
+    /// <summary>
+    /// Where several marks fall on a pixel, the lowest rank shows: a shore's bank, the nearest rim, a pool's side, the nearest
+    /// fringe.
+    /// </summary>
     const int BankRank = 1, RimRank = 2, InsideRimRank = 31, FringeRank = 32;
 
     static readonly uint[] FaceRim = [0x902D1F2A];
+    static readonly (int Right, int Down)[] Neighbours = [(1, 0), (0, 1)];
 
     /// <summary>The marks on one pixel. A rank of nought is none.</summary>
     record struct Mark(uint Colour, byte Rank, bool Shaded);
@@ -20,6 +25,7 @@ readonly struct GroundBorders
 
     GroundBorders(GroundPatch patch, Mark[] marks) => (this.patch, this.marks) = (patch, marks);
 
+    [MethodImpl(GroundLayer.Hot)]
     public static void Paint(GroundPatch patch, Span<uint> rgba)
     {
         var count = patch.Width * patch.Height;
@@ -36,23 +42,26 @@ readonly struct GroundBorders
         ArrayPool<Mark>.Shared.Return(marks);
     }
 
+    [MethodImpl(GroundLayer.Hot)]
     void MarkAll()
     {
-        var (surfaces, stride) = (patch.Surfaces, patch.Stride);
-        for (var y = -GroundPatch.Reach; y < patch.Height + GroundPatch.Reach; y++)
+        const int reach = GroundPatch.Reach;
+        for (var y = -reach; y < patch.Height + reach; y++)
         {
-            for (int x = -GroundPatch.Reach, at = patch.IndexOf(x, y); x < patch.Width + GroundPatch.Reach; x++, at++)
+            var row = patch.Surfaces.AsSpan(patch.IndexOf(-reach, y), patch.Width + 2 * reach);
+            foreach (var (right, down) in Neighbours)
             {
-                if (surfaces[at] != surfaces[at + 1])
-                    MarkBorder((x, y), (x + 1, y));
-                if (surfaces[at] != surfaces[at + stride])
-                    MarkBorder((x, y), (x, y + 1));
+                var beside = patch.Surfaces.AsSpan(patch.IndexOf(right - reach, y + down), row.Length);
+                for (var i =
+                    row.CommonPrefixLength(beside); i < row.Length; i += 1 + row[(i + 1)..].CommonPrefixLength(beside[(i + 1)..]))
+                    MarkBorder((i - reach, y), (i - reach + right, y + down));
             }
         }
     }
 
     byte SurfaceAt(int x, int y) => patch.Surfaces[patch.IndexOf(x, y)];
 
+    [MethodImpl(GroundLayer.Hot)]
     void MarkBorder((int X, int Y) upper, (int X, int Y) lower)
     {
         if (SurfaceAt(upper.X, upper.Y) < SurfaceAt(lower.X, lower.Y))
@@ -63,9 +72,9 @@ readonly struct GroundBorders
             return;
 
         var isFace = GroundPatch.IsFace(surface);
-        Spread(lower, surface, isFace ? FaceRim : kind.Rim, inward: true);
+        Spread(lower, upper, surface, isFace ? FaceRim : kind.Rim, inward: true);
         if (!isFace)
-            Spread(upper, surface, kind.Fringe, inward: false);
+            Spread(upper, lower, surface, kind.Fringe, inward: false);
         for (var down = 0; down < kind.Bank.Length && lower.Y < upper.Y; down++)
         {
             if (patch.Shows(upper.X, upper.Y + down) && SurfaceAt(upper.X, upper.Y + down) == surface)
@@ -78,23 +87,26 @@ readonly struct GroundBorders
         }
     }
 
-    /// <summary>Lays rings of colour round a pixel: on the surface itself for a rim, on those below it for a fringe.</summary>
-    void Spread((int X, int Y) from, byte surface, uint[] colours, bool inward)
+    /// <summary>
+    /// Lays rings of colour in the quarter that opens from one pixel of a border through the other: on the surface itself for
+    /// a rim, on those below it for a fringe. The rest of the border covers the other quarters.
+    /// </summary>
+    [MethodImpl(GroundLayer.Hot)]
+    void Spread((int X, int Y) from, (int X, int Y) through, byte surface, uint[] colours, bool inward)
     {
-        var (reach, square) = (colours.Length, patch.KindOf(surface).Edge == GroundEdge.Straight);
-        for (var y = Math.Max(0, from.Y - reach); y <= Math.Min(patch.Height - 1, from.Y + reach); y++)
+        var (stepX, stepY) = (through.X - from.X, through.Y - from.Y);
+        var square = patch.KindOf(surface).Edge == GroundEdge.Straight;
+        for (var ahead = 1; ahead <= colours.Length; ahead++)
         {
-            for (var x = Math.Max(0, from.X - reach); x <= Math.Min(patch.Width - 1, from.X + reach); x++)
+            for (var aside = -ahead; aside <= ahead; aside++)
             {
-                if (inward ? SurfaceAt(x, y) != surface : SurfaceAt(x, y) >= surface)
+                var (x, y) = (from.X + stepX * ahead + stepY * aside, from.Y + stepY * ahead + stepX * aside);
+                var ring = ahead - 1 + (square ? 0 : (Math.Abs(aside) + 1) / 2);
+                if (ring >= colours.Length || !patch.Shows(x, y) || (inward ? SurfaceAt(x, y) != surface : SurfaceAt(x, y) >= surface))
                     continue;
-                var (across, down) = (Math.Abs(x - from.X), Math.Abs(y - from.Y));
-                var ring = Math.Max(across, down) - 1;
-                if (!square)
-                    ring += (Math.Min(across, down) + 1) / 2;
                 if (!square && ring > 1)
                     ring += (int)(Math.Max(0, GroundNoise.Fine(patch.Left + x, patch.Top + y) + 0.4f) * ring * 0.7f);
-                if (ring < reach)
+                if (ring < colours.Length)
                     Set(x, y, colours[ring], (inward ? RimRank : FringeRank) + ring);
             }
         }

@@ -10,6 +10,13 @@ public sealed class GroundGrid(Vector2 origin, int columns, GroundKind[] cells)
 
     public const int TilePixels = 24;
 
+    const int BlurReach = 2;
+
+    static readonly int[] Blur = [1, 4, 6, 4, 1];
+
+    /// <summary>Filled in as cells are painted. Threads that race write the same values.</summary>
+    float[]? claims;
+
     public int Columns => columns;
 
     public int Rows { get; } = cells.Length / columns;
@@ -33,4 +40,36 @@ public sealed class GroundGrid(Vector2 origin, int columns, GroundKind[] cells)
 
     public Box Area(int column, int row, int width, int height) =>
         new(origin + new Vector2(column, -row - height) * TileSize, origin + new Vector2(column + width, -row) * TileSize);
+
+    /// <summary>
+    /// A kind's share of the cells round one. The blur turns steps into curves; a cell that it would outvote is
+    /// strengthened instead, so that narrow paths and single cells keep their size.
+    /// </summary>
+    internal float Claim(int kind, int column, int row)
+    {
+        (column, row) = (Math.Clamp(column, -BlurReach, columns + BlurReach - 1), Math.Clamp(row, -BlurReach, Rows + BlurReach - 1));
+        var stride = columns + 2 * BlurReach;
+        claims ??= [.. Enumerable.Repeat(float.NaN, Kinds.Length * stride * (Rows + 2 * BlurReach))];
+        ref var claim = ref claims[((row + BlurReach) * stride + column + BlurReach) * Kinds.Length + kind];
+        return float.IsNaN(claim) ? claim = WorkOutClaim(Kinds[kind], column, row) : claim;
+    }
+
+    float WorkOutClaim(GroundKind kind, int column, int row)
+    {
+        var own = this[column, row];
+        float all = 0, ofKind = 0, ofOwn = 0;
+        for (var i = 0; i < 25; i++)
+        {
+            var other = this[column + i % 5 - BlurReach, row + i / 5 - BlurReach];
+            var weight = other.Edge == GroundEdge.Straight ? 0 : Blur[i % 5] * Blur[i / 5];
+            all += weight;
+            ofKind += other == kind ? weight : 0;
+            ofOwn += other == own ? weight : 0;
+        }
+        var share = ofOwn / all;
+        if (own.Edge == GroundEdge.Straight || share >= 0.52f)
+            return ofKind / all;
+        var strengthened = 0.52f + (0.52f - share) * 2;
+        return kind == own ? strengthened : ofKind / all * (1 - strengthened) / (1 - share);
+    }
 }

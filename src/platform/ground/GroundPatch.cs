@@ -1,11 +1,17 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Tamrek.Platform;
 
-/// <summary>Which kind of ground shows at each pixel of a rectangle and of a margin round it, and where raised kinds show their face.</summary>
+/// <summary>
+/// Which kind of ground shows at each pixel of a rectangle and of a margin round it, and where raised kinds show their
+/// face.
+/// </summary>
 sealed class GroundPatch : IDisposable
 {
-    /// <summary>The furthest that a rim, a shadow or a tuft reaches, and so how far round the rectangle the patch can be trusted.</summary>
+    /// <summary>
+    /// The furthest that a rim, a shadow or a tuft reaches, and so how far round the rectangle the patch can be trusted.
+    /// </summary>
     public const int Reach = 12;
 
     public const int FaceHeight = 48;
@@ -18,7 +24,8 @@ sealed class GroundPatch : IDisposable
     /// <summary>The upper rows of a face's picture, which a low face keeps while it loses those of the middle.</summary>
     const int Cornice = 9;
 
-    static readonly int[] Blur = [1, 4, 6, 4, 1];
+    /// <summary>No noise overturns a greater lead than this.</summary>
+    const float MostFray = 0.25f;
 
     /// <summary>For each pixel across a cell, how much the cell before, the cell itself and the cell after count.</summary>
     static readonly Vector3[] Spline =
@@ -34,7 +41,7 @@ sealed class GroundPatch : IDisposable
     public GroundPatch(GroundGrid grid, int left, int top, int width, int height)
     {
         (this.grid, Kinds, Left, Top, Width, Height) = (grid, grid.Kinds, left, top, width, height);
-        var raised = Kinds.Any(kind => kind.Face != null);
+        var raised = HasRaisedCellNear();
         margin = Reach + 1 + (raised ? FaceHeight + LeastTop : 0);
         (Stride, rows) = (width + 2 * (Reach + 1), height + 2 * margin);
         Surfaces = ArrayPool<byte>.Shared.Rent(Stride * rows);
@@ -61,7 +68,9 @@ sealed class GroundPatch : IDisposable
 
     public int Stride { get; }
 
-    /// <summary>Twice the kind's place in <see cref="Kinds"/>, plus one unless the pixel is on a face: higher numbers lie on lower.</summary>
+    /// <summary>
+    /// Twice the kind's place in <see cref="Kinds"/>, plus one unless the pixel is on a face: higher numbers lie on lower.
+    /// </summary>
     public byte[] Surfaces { get; }
 
     /// <summary>For a pixel on a face, the row of the face's picture that it shows.</summary>
@@ -86,6 +95,21 @@ sealed class GroundPatch : IDisposable
 
     static byte TopOf(int kind) => (byte)(kind * 2 + 1);
 
+    /// <summary>Faces need a deep margin above and below, which most patches can do without.</summary>
+    bool HasRaisedCellNear()
+    {
+        for (var row = CellOf(Top - Reach - 1) - 1; row <= CellOf(Top + Height + Reach) + 1; row++)
+        {
+            for (var column = CellOf(Left - Reach - 1) - 1; column <= CellOf(Left + Width + Reach) + 1; column++)
+            {
+                if (grid[column, row].Face != null)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    [MethodImpl(GroundLayer.Hot)]
     void FillCell(int column, int row)
     {
         var (cellX, cellY) = (column * Tile - Left, row * Tile - Top);
@@ -103,8 +127,8 @@ sealed class GroundPatch : IDisposable
         Span<Vector3> claims = stackalloc Vector3[rivals.Length * 3];
         for (var i = 0; i < claims.Length; i++)
         {
-            var (kind, line) = (Kinds[rivals[i / 3]], row + i % 3 - 1);
-            claims[i] = new Vector3(Claim(kind, column - 1, line), Claim(kind, column, line), Claim(kind, column + 1, line));
+            var (kind, line) = (rivals[i / 3], row + i % 3 - 1);
+            claims[i] = new(grid.Claim(kind, column - 1, line), grid.Claim(kind, column, line), grid.Claim(kind, column + 1, line));
         }
         Span<Vector3> across = stackalloc Vector3[rivals.Length];
         for (var y = fromY; y < toY; y++)
@@ -125,36 +149,15 @@ sealed class GroundPatch : IDisposable
         for (var i = 0; i < 9 && own.Edge != GroundEdge.Straight; i++)
         {
             var kind = grid[column + i % 3 - 1, row + i / 3 - 1];
-            if (kind != own && kind.Edge != GroundEdge.Straight && Array.IndexOf(Kinds, kind) is var place && !rivals[..count].Contains(place))
+            if (kind != own && kind.Edge != GroundEdge.Straight && Array.IndexOf(Kinds,
+                kind) is var place && !rivals[..count].Contains(place))
                 rivals[count++] = place;
         }
         return count;
     }
 
-    /// <summary>
-    /// A kind's share of the cells round one. The blur turns steps into curves; a cell that it would outvote is
-    /// strengthened instead, so that narrow paths and single cells keep their size.
-    /// </summary>
-    float Claim(GroundKind kind, int column, int row)
-    {
-        var own = grid[column, row];
-        float all = 0, ofKind = 0, ofOwn = 0;
-        for (var i = 0; i < 25; i++)
-        {
-            var other = grid[column + i % 5 - 2, row + i / 5 - 2];
-            var weight = other.Edge == GroundEdge.Straight ? 0 : Blur[i % 5] * Blur[i / 5];
-            all += weight;
-            ofKind += other == kind ? weight : 0;
-            ofOwn += other == own ? weight : 0;
-        }
-        var share = ofOwn / all;
-        if (own.Edge == GroundEdge.Straight || share >= 0.52f)
-            return ofKind / all;
-        var strengthened = 0.52f + (0.52f - share) * 2;
-        return kind == own ? strengthened : ofKind / all * (1 - strengthened) / (1 - share);
-    }
-
     /// <summary>Of the two kinds with the best claims, the upper one frays the border between them.</summary>
+    [MethodImpl(GroundLayer.Hot)]
     int Winner(Span<int> rivals, Span<Vector3> across, Vector3 spline, int x, int y)
     {
         (int Kind, float Claim) best = (0, -9), second = best;
@@ -166,6 +169,8 @@ sealed class GroundPatch : IDisposable
             else if (claim > second.Claim)
                 second = (rivals[i], claim);
         }
+        if (best.Claim - second.Claim > MostFray)
+            return best.Kind;
         var (upper, lower) = best.Kind > second.Kind ? (best, second) : (second, best);
         var kind = Kinds[upper.Kind];
         var fray = GroundNoise.Rolling(x + kind.Layer * 37, y) * 0.09f;
@@ -175,6 +180,7 @@ sealed class GroundPatch : IDisposable
     }
 
     /// <summary>Turns the lower end of each upright run of raised pixels into a face.</summary>
+    [MethodImpl(GroundLayer.Hot)]
     void RaiseFaces()
     {
         Span<bool> raised = stackalloc bool[Kinds.Length];

@@ -1,6 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Tamrek.Platform;
 
-/// <summary>Paints what each kind of ground looks like away from its borders: texture, patches, faces and the things lying on it.</summary>
+/// <summary>
+/// Paints what each kind of ground looks like away from its borders: texture, patches, faces and the things lying on it.
+/// </summary>
 static class GroundSurfaces
 {
     /// <summary>The side of the squares that each hold at most one scattered thing.</summary>
@@ -31,6 +35,7 @@ static class GroundSurfaces
         Scatter(patch, rgba, pixelsOf);
     }
 
+    [MethodImpl(GroundLayer.Hot)]
     static void PaintTop(Span<uint> run, GroundKind kind, uint[]? sheet, int x, int y)
     {
         var tones = kind.Tones;
@@ -55,13 +60,16 @@ static class GroundSurfaces
     }
 
     /// <summary>A wall's picture stands on its foot. A cliff's foot winds, so its rock lies level and darkens downward.</summary>
+    [MethodImpl(GroundLayer.Hot)]
     static void PaintFace(Span<uint> run, GroundKind kind, uint[] sheet, ReadOnlySpan<byte> faceRows, int x, int y)
     {
         var (face, built) = (kind.Face!, kind.Edge == GroundEdge.Straight);
         for (var i = 0; i < run.Length; i++)
         {
-            var colour = Toned(sheet[Wrap(built ? faceRows[i] : y, face.Height) * face.Width + Wrap(x + i, face.Width)], kind.FaceTones);
-            run[i] = built ? colour : Rgba.Mix(colour, Shade, Math.Max(0, faceRows[i] + (int)(GroundNoise.Fine(x + i, y) * 5) - 12) / 12 * 26);
+            var colour =
+                Toned(sheet[Wrap(built ? faceRows[i] : y, face.Height) * face.Width + Wrap(x + i, face.Width)], kind.FaceTones);
+            run[i] = built ? colour : Rgba.Mix(colour, Shade,
+                Math.Max(0, faceRows[i] + (int)(GroundNoise.Fine(x + i, y) * 5) - 12) / 12 * 26);
         }
     }
 
@@ -94,6 +102,7 @@ static class GroundSurfaces
         return null;
     }
 
+    [MethodImpl(GroundLayer.Hot)]
     static void Stamp(GroundPatch patch, Span<uint> rgba, Picture strip, uint[] sheet, int frame, int centreX, int centreY)
     {
         var surface = patch.Surfaces[patch.IndexOf(centreX, centreY)];
@@ -102,7 +111,8 @@ static class GroundSurfaces
         {
             for (var u = 0; u < strip.Width; u++)
             {
-                var (x, y, pixel) = (centreX + u - strip.Width / 2, centreY + v - strip.Height / 2, sheet[(v * strip.Frames + frame) * strip.Width + u]);
+                var (x, y, pixel) = (centreX + u - strip.Width / 2, centreY + v - strip.Height / 2,
+                    sheet[(v * strip.Frames + frame) * strip.Width + u]);
                 if (pixel >> 24 != 0 && patch.Shows(x, y) && patch.Surfaces[patch.IndexOf(x, y)] == surface)
                     rgba[y * patch.Width + x] = Toned(pixel, tones);
             }
@@ -110,6 +120,7 @@ static class GroundSurfaces
     }
 
     /// <summary>The greys 404040, 505050 … c0c0c0 stand for the nine tones, and a clear pixel for the middle one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static uint Toned(uint pixel, uint[] tones)
     {
         var grey = pixel >> 4 & 15;

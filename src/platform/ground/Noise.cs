@@ -14,13 +14,16 @@ public static class Noise
     /// <summary>From 0 up to but not including 1.</summary>
     public static float Share(int x, int y, int seed) => (Hash(x, y, seed) >> 8) / (float)(1 << 24);
 
-    /// <summary>Rolling values from −1 to 1 with about one rise to a whole number. They repeat after <paramref name="period"/>.</summary>
+    /// <summary>
+    /// Rolling values from −1 to 1 with about one rise to a whole number. They repeat after <paramref name="period"/>.
+    /// </summary>
     public static float Rolling(float x, float y, int seed, int period = 1 << 20)
     {
         var (left, top) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         float Corner(int right, int down) => Share((left + right) & (period - 1), (top + down) & (period - 1), seed);
         static float Eased(float t) => t * t * (3 - 2 * t);
         var (across, along) = (Eased(x - left), Eased(y - top));
-        return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), across), float.Lerp(Corner(0, 1), Corner(1, 1), across), along) * 2 - 1;
+        return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), across), float.Lerp(Corner(0, 1), Corner(1, 1), across),
+            along) * 2 - 1;
     }
 }

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Tamrek.Platform;
 
 /// <summary>Sums on pixels that hold red, green, blue and opacity in memory order.</summary>
 public static class Rgba
 {
     /// <summary>An opaque colour between two others; <paramref name="share"/> runs from 0 to 256.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Mix(uint from, uint to, int share)
     {
         var (kept, taken) = ((uint)(256 - share), (uint)share);

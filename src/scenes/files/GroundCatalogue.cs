@@ -10,7 +10,8 @@ static class GroundCatalogue
     public static IReadOnlyDictionary<string, GroundKind> Read(ContentLibrary content)
     {
         var catalogue = Yaml.Load(content.Root, File);
-        return catalogue.Pairs.Select((pair, layer) => Kind(pair.Key.Text, layer, pair.Value, catalogue, content)).ToDictionary(kind => kind.Name);
+        return catalogue.Pairs.Select((pair, layer) => Kind(pair.Key.Text, layer, pair.Value, catalogue, content))
+            .ToDictionary(kind => kind.Name);
     }
 
     static GroundKind Kind(string name, int layer, Yaml entry, Yaml catalogue, ContentLibrary content)
@@ -18,7 +19,8 @@ static class GroundCatalogue
         entry.Only(
             "like", "tones", "texture", "patches", "scatter", "edge", "rim", "fringe", "bank", "shadow",
             "face", "face-tones", "solid", "water", "empty");
-        var model = entry.Find("like") is { } like ? catalogue.Find(like.Text) ?? throw like.Fault($"there is no kind '{like.Text}'") : null;
+        var model = entry.Find("like") is { } like ? catalogue.Find(like.Text)
+            ?? throw like.Fault($"there is no kind '{like.Text}'") : null;
         Yaml? Setting(string key) => entry.Find(key) ?? model?.Find(key);
         Picture? PictureOf(Yaml? id) =>
             id == null ? null : content.FindPicture($"ground/{id.Text}") ?? throw id.Fault($"there is no picture 'ground/{id.Text}'");
@@ -52,7 +54,8 @@ static class GroundCatalogue
             ? [.. Enumerable.Range(0, 9).Select(tone => Rgba.Mix(given[tone / 2], given[(tone + 1) / 2], 128))]
             : throw tones.Fault("expected five colours, dark to light");
 
-    static uint ColourOrTone(Yaml colour, uint[] tones) => colour.Text is [>= '1' and <= '9' and var tone] ? tones[tone - '1'] : Pixel(colour);
+    static uint ColourOrTone(Yaml colour, uint[] tones) =>
+        colour.Text is [>= '1' and <= '9' and var tone] ? tones[tone - '1'] : Pixel(colour);
 
     static uint Pixel(Yaml colour) => BinaryPrimitives.ReverseEndianness(colour.Rgba);
 }

@@ -1,6 +1,8 @@
 namespace Tamrek.Scenes;
 
-/// <summary>The character grid of a scene file with its legend: the ground, what grows on it, and where its cells lie in the world.</summary>
+/// <summary>
+/// The character grid of a scene file with its legend: the ground, what grows on it, and where its cells lie in the world.
+/// </summary>
 sealed class MapGrid
 {
     const float Tile = GroundGrid.TileSize;
@@ -48,7 +50,8 @@ sealed class MapGrid
         at.IsMap ? new Vector2(at.Only("x", "y")["x"].Number, at["y"].Number) : Corner(Pair(at, "[column, row]") + new Vector2(0.5f));
 
     /// <summary>One position, or a list of them.</summary>
-    public Vector2[] Positions(Yaml at) => at.IsMap || at.Items is [{ IsText: true }, ..] ? [Position(at)] : [.. at.Items.Select(Position)];
+    public Vector2[] Positions(Yaml at) =>
+        at.IsMap || at.Items is [{ IsText: true }, ..] ? [Position(at)] : [.. at.Items.Select(Position)];
 
     /// <summary>The cells covered by [column, row, width, height].</summary>
     public Box Area(Yaml area)
@@ -58,7 +61,9 @@ sealed class MapGrid
         return new Box(Corner(new(column.Number, row.Number + height.Number)), Corner(new(column.Number + width.Number, row.Number)));
     }
 
-    /// <summary>The props that the legend puts on cells. A cell's own place decides, so editing one part of a map leaves the rest.</summary>
+    /// <summary>
+    /// The props that the legend puts on cells. A cell's own place decides, so editing one part of a map leaves the rest.
+    /// </summary>
     public IEnumerable<PropEntry> Growth()
     {
         for (var row = 0; row < Ground.Rows + Overgrowth; row++)
@@ -70,12 +75,15 @@ sealed class MapGrid
                 if (symbol.Props.Length == 0 || !IsPlanted(symbol, column, row) || Chance(0) >= symbol.Density)
                     continue;
                 var cell = new Vector2(column + 0.5f, row + 0.5f) + new Vector2(Chance(1) * 2 - 1, Chance(2) * 2 - 1) * symbol.Jitter;
-                yield return new PropEntry(symbol.Line, symbol.Props[(int)(Chance(3) * symbol.Props.Length)], Corner(cell), false, null);
+                yield return new PropEntry(symbol.Line, symbol.Props[(int)(Chance(3) * symbol.Props.Length)], Corner(cell), false,
+                    null);
             }
         }
     }
 
-    /// <summary>A solid wood is always planted along its southern border, so that the hero is stopped by trunks that he can see.</summary>
+    /// <summary>
+    /// A solid wood is always planted along its southern border, so that the hero is stopped by trunks that he can see.
+    /// </summary>
     bool IsPlanted(Symbol symbol, int column, int row)
     {
         var (spacing, isWood) = (symbol.Spacing, symbol is { Solid: true, Spacing: > 1 });
@@ -90,7 +98,8 @@ sealed class MapGrid
     Vector2 Corner(Vector2 cell) => origin + new Vector2(cell.X, -cell.Y) * Tile;
 
     static Vector2 Pair(Yaml pair, string form) =>
-        !pair.IsText && pair.Items is [var first, var second] ? new Vector2(first.Number, second.Number) : throw pair.Fault($"expected {form}");
+        !pair.IsText && pair.Items is [var first, var second] ? new Vector2(first.Number,
+            second.Number) : throw pair.Fault($"expected {form}");
 
     static Symbol ReadSymbol(Yaml entry, IReadOnlyDictionary<string, GroundKind> kinds)
     {

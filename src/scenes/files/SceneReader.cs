@@ -66,9 +66,11 @@ sealed class SceneReader
             throw entry.Fault("a prop starts with its picture, as in '- plants/oak: [3, 4]'");
         entry.Only(picture.Text, "name", "mirror", "door", "arrive", "marker");
         var mirrored = entry.Find("mirror")?.Flag ?? false;
-        PropEntry[] props = [.. grid.Positions(at).Select(spot => new PropEntry(entry.Line, picture.Text, spot, mirrored, entry.Find("name")?.Text))];
+        PropEntry[] props = [.. grid.Positions(at)
+            .Select(spot => new PropEntry(entry.Line, picture.Text, spot, mirrored, entry.Find("name")?.Text))];
         if (entry.Find("door") is { } to)
-            doors.Add(BuildingDoor(entry, to.Text, props is [var building] ? building : throw entry.Fault("a prop with a door has one position")));
+            doors.Add(BuildingDoor(entry, to.Text,
+                props is [var building] ? building : throw entry.Fault("a prop with a door has one position")));
         return props;
     }
 
@@ -100,11 +102,13 @@ sealed class SceneReader
     {
         entry.Only("name", "look", "at", "faces", "counter", "with");
         var counter = (entry.Find("counter")?.Number ?? 0) * GroundGrid.TileSize;
-        return new(entry.Line, entry["name"].Text, entry["look"].Text, grid.Position(entry["at"]), Faces(entry), counter, entry.Find("with")?.Text);
+        return new(entry.Line, entry["name"].Text, entry["look"].Text, grid.Position(entry["at"]), Faces(entry), counter,
+            entry.Find("with")?.Text);
     }
 
     EnemyEntry Enemy(Yaml entry) =>
-        new(entry.Only("kind", "count", "spots").Line, entry["kind"].Text, entry.Find("count")?.Count ?? 1, grid.Positions(entry["spots"]));
+        new(entry.Only("kind", "count", "spots").Line, entry["kind"].Text, entry.Find("count")?.Count
+            ?? 1, grid.Positions(entry["spots"]));
 
     SignEntry Sign(Yaml entry) =>
         new(entry.Only("picture", "at", "says").Line, entry["picture"].Text, grid.Position(entry["at"]), entry["says"].Text);
