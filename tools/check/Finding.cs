@@ -10,7 +10,8 @@ public sealed record Finding(string Message, bool IsWarning = false)
 
 static class SceneFindings
 {
-    public static Finding Fault(this SceneFile scene, int line, string fault) => Finding.At(scene.Path, line, fault);
+    public static Finding Fault(this SceneFile scene, int line, string fault, bool isWarning = false) =>
+        Finding.At(scene.Path, line, fault) with { IsWarning = isWarning };
 
     /// <summary>A point as the scene's file would write it.</summary>
     public static string Cell(this SceneFile scene, Vector2 point)

@@ -16,8 +16,8 @@ public static class Footprints
     public static Box Body(CharacterEntry character) => Box.Around(character.At, new Vector2(CharacterSize));
 
     /// <summary>Where a character is spoken to.</summary>
-    public static Box Talk(CharacterEntry character) => Talk(character.At)
-        .Union(Talk(character.At - Vector2.UnitY * character.Counter));
+    public static Box Talk(CharacterEntry character) =>
+        Talk(character.At).Union(Talk(character.At - Vector2.UnitY * character.Counter));
 
     public static Box Talk(Vector2 at) => Box.Around(at, new Vector2(TalkRange * 2));
 

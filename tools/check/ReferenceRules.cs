@@ -31,8 +31,7 @@ static class ReferenceRules
         foreach (var door in scene.Doors)
         {
             if (!check.Files.Has(door.To))
-                yield return scene.Fault(door.Line, $"the door leads to '{door.To}', which is no scene") with { IsWarning =
-                    !check.IsWhole };
+                yield return scene.Fault(door.Line, $"the door leads to '{door.To}', which is no scene", !check.IsWhole);
             else if (check.Scenes.TryGetValue(door.To, out var target) && !target.Markers.ContainsKey(door.Arrive))
                 yield return scene.Fault(door.Line,
                     $"the door arrives at the marker '{door.Arrive}', which {target.Path} does not have");

@@ -52,8 +52,7 @@ readonly struct GroundBorders
             foreach (var (right, down) in Neighbours)
             {
                 var beside = patch.Surfaces.AsSpan(patch.IndexOf(right - reach, y + down), row.Length);
-                for (var i =
-                    row.CommonPrefixLength(beside); i < row.Length; i += 1 + row[(i + 1)..].CommonPrefixLength(beside[(i + 1)..]))
+                for (var i = 0; (i += row[i..].CommonPrefixLength(beside[i..])) < row.Length; i++)
                     MarkBorder((i - reach, y), (i - reach + right, y + down));
             }
         }

@@ -149,8 +149,8 @@ sealed class GroundPatch : IDisposable
         for (var i = 0; i < 9 && own.Edge != GroundEdge.Straight; i++)
         {
             var kind = grid[column + i % 3 - 1, row + i / 3 - 1];
-            if (kind != own && kind.Edge != GroundEdge.Straight && Array.IndexOf(Kinds,
-                kind) is var place && !rivals[..count].Contains(place))
+            var place = Array.IndexOf(Kinds, kind);
+            if (kind.Edge != GroundEdge.Straight && !rivals[..count].Contains(place))
                 rivals[count++] = place;
         }
         return count;

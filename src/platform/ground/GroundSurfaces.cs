@@ -66,10 +66,10 @@ static class GroundSurfaces
         var (face, built) = (kind.Face!, kind.Edge == GroundEdge.Straight);
         for (var i = 0; i < run.Length; i++)
         {
-            var colour =
-                Toned(sheet[Wrap(built ? faceRows[i] : y, face.Height) * face.Width + Wrap(x + i, face.Width)], kind.FaceTones);
-            run[i] = built ? colour : Rgba.Mix(colour, Shade,
-                Math.Max(0, faceRows[i] + (int)(GroundNoise.Fine(x + i, y) * 5) - 12) / 12 * 26);
+            var row = Wrap(built ? faceRows[i] : y, face.Height);
+            var colour = Toned(sheet[row * face.Width + Wrap(x + i, face.Width)], kind.FaceTones);
+            var band = built ? 0 : Math.Max(0, faceRows[i] + (int)(GroundNoise.Fine(x + i, y) * 5) - 12) / 12;
+            run[i] = Rgba.Mix(colour, Shade, band * 26);
         }
     }
 
@@ -111,8 +111,8 @@ static class GroundSurfaces
         {
             for (var u = 0; u < strip.Width; u++)
             {
-                var (x, y, pixel) = (centreX + u - strip.Width / 2, centreY + v - strip.Height / 2,
-                    sheet[(v * strip.Frames + frame) * strip.Width + u]);
+                var (x, y) = (centreX + u - strip.Width / 2, centreY + v - strip.Height / 2);
+                var pixel = sheet[(v * strip.Frames + frame) * strip.Width + u];
                 if (pixel >> 24 != 0 && patch.Shows(x, y) && patch.Surfaces[patch.IndexOf(x, y)] == surface)
                     rgba[y * patch.Width + x] = Toned(pixel, tones);
             }

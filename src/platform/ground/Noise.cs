@@ -23,7 +23,7 @@ public static class Noise
         float Corner(int right, int down) => Share((left + right) & (period - 1), (top + down) & (period - 1), seed);
         static float Eased(float t) => t * t * (3 - 2 * t);
         var (across, along) = (Eased(x - left), Eased(y - top));
-        return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), across), float.Lerp(Corner(0, 1), Corner(1, 1), across),
-            along) * 2 - 1;
+        float Side(int down) => float.Lerp(Corner(0, down), Corner(1, down), across);
+        return float.Lerp(Side(0), Side(1), along) * 2 - 1;
     }
 }

@@ -19,8 +19,9 @@ static class GroundCatalogue
         entry.Only(
             "like", "tones", "texture", "patches", "scatter", "edge", "rim", "fringe", "bank", "shadow",
             "face", "face-tones", "solid", "water", "empty");
-        var model = entry.Find("like") is { } like ? catalogue.Find(like.Text)
-            ?? throw like.Fault($"there is no kind '{like.Text}'") : null;
+        var model = entry.Find("like") is { } like
+            ? catalogue.Find(like.Text) ?? throw like.Fault($"there is no kind '{like.Text}'")
+            : null;
         Yaml? Setting(string key) => entry.Find(key) ?? model?.Find(key);
         Picture? PictureOf(Yaml? id) =>
             id == null ? null : content.FindPicture($"ground/{id.Text}") ?? throw id.Fault($"there is no picture 'ground/{id.Text}'");

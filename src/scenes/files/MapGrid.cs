@@ -75,8 +75,8 @@ sealed class MapGrid
                 if (symbol.Props.Length == 0 || !IsPlanted(symbol, column, row) || Chance(0) >= symbol.Density)
                     continue;
                 var cell = new Vector2(column + 0.5f, row + 0.5f) + new Vector2(Chance(1) * 2 - 1, Chance(2) * 2 - 1) * symbol.Jitter;
-                yield return new PropEntry(symbol.Line, symbol.Props[(int)(Chance(3) * symbol.Props.Length)], Corner(cell), false,
-                    null);
+                var picture = symbol.Props[(int)(Chance(3) * symbol.Props.Length)];
+                yield return new PropEntry(symbol.Line, picture, Corner(cell), Mirrored: false, Name: null);
             }
         }
     }
@@ -98,8 +98,9 @@ sealed class MapGrid
     Vector2 Corner(Vector2 cell) => origin + new Vector2(cell.X, -cell.Y) * Tile;
 
     static Vector2 Pair(Yaml pair, string form) =>
-        !pair.IsText && pair.Items is [var first, var second] ? new Vector2(first.Number,
-            second.Number) : throw pair.Fault($"expected {form}");
+        !pair.IsText && pair.Items is [var first, var second]
+            ? new Vector2(first.Number, second.Number)
+            : throw pair.Fault($"expected {form}");
 
     static Symbol ReadSymbol(Yaml entry, IReadOnlyDictionary<string, GroundKind> kinds)
     {

@@ -94,7 +94,7 @@ sealed class SceneReader
     {
         var marker = entry.Find("marker")?.Text ?? $"from {to}";
         if (spot is { } at && !markers.TryAdd(marker, new MarkerEntry(entry.Line, at)))
-            throw entry.Fault($"line {markers[marker].Line} makes the marker '{marker}' too; give this one another name with 'marker:'");
+            throw entry.Fault($"line {markers[marker].Line} makes the marker '{marker}' too; name this one with 'marker:'");
         return new DoorEntry(entry.Line, to, area, entry.Find("arrive")?.Text ?? $"from {scene["name"].Text}");
     }
 
@@ -107,8 +107,8 @@ sealed class SceneReader
     }
 
     EnemyEntry Enemy(Yaml entry) =>
-        new(entry.Only("kind", "count", "spots").Line, entry["kind"].Text, entry.Find("count")?.Count
-            ?? 1, grid.Positions(entry["spots"]));
+        new(entry.Only("kind", "count", "spots").Line, entry["kind"].Text, entry.Find("count")?.Count ?? 1,
+            grid.Positions(entry["spots"]));
 
     SignEntry Sign(Yaml entry) =>
         new(entry.Only("picture", "at", "says").Line, entry["picture"].Text, grid.Position(entry["at"]), entry["says"].Text);

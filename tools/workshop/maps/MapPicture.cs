@@ -75,8 +75,11 @@ sealed class MapPicture(ContentLibrary content) : IDisposable
             .. scene.Characters.Select(character => Figure(character.Look, character.At, (int)character.Faces * FramesToAFacing)),
             .. scene.Enemies.SelectMany(enemy => enemy.Spots.Take(1).Select(spot => Figure(enemy.Picture, spot, 0))),
         ];
-        return from thing in things let picture =
-            content.FindPicture(thing.Prop.Picture) where picture != null select (thing.Prop, picture, thing.Frame);
+        return
+            from thing in things
+            let picture = content.FindPicture(thing.Prop.Picture)
+            where picture != null
+            select (thing.Prop, picture, thing.Frame);
     }
 
     static void ApplyLight(SKCanvas canvas, SceneFile scene, IEnumerable<(SKPoint At, float Radius)> lamps)
