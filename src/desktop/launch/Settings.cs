@@ -10,6 +10,7 @@ public static class Settings
     const string Defaults = """
         {
           "billing": "test",
+          "productIds": "",
           "push": "local",
           "pushAppId": "00000000-0000-0000-0000-000000000000",
           "privacyAddress": ""
@@ -21,6 +22,11 @@ public static class Settings
     static readonly Dictionary<string, (string Wanted, Func<Services, string, Services?> Apply)> Known = new()
     {
         ["billing"] = ("\"test\"", (services, name) => name == "test" ? services : null),
+        ["productIds"] = ("empty or six different identifiers with commas between", (services, text) =>
+            text == "" ? services
+            : text.Split(',', StringSplitOptions.TrimEntries) is { Length: 6 } ids && !ids.Contains("") && ids.Distinct().Count() == 6
+                ? services with { ProductIds = ids }
+            : null),
         ["push"] = ("\"local\"", (services, name) => name == "local" ? services with { Push = new LocalPushService() } : null),
         ["pushAppId"] = ("a GUID", (services, text) => Guid.TryParse(text, out var id) ? services with { PushAppId = id } : null),
         ["privacyAddress"] = ("empty or an http or https address", (services, text) =>
