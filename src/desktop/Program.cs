@@ -32,17 +32,18 @@ static class Program
 
     static void Play(Options options, DataFolder folder)
     {
+        var services = Settings.Read(folder.PathOf(Settings.FileName));
+
         // Opening a window and opening the first scene take about as long as each other, so they are done side by side.
-        var launching = Task.Run(() => Launch(folder));
+        var launching = Task.Run(() => Launch(folder, services));
         using var window = new MainWindow(options.Size.Width, options.Size.Height);
         var (runtime, speakers) = launching.GetAwaiter().GetResult();
         using (runtime.Setup.Store)
             window.Play(runtime, speakers);
     }
 
-    static (Runtime, Speakers) Launch(DataFolder folder)
+    static (Runtime, Speakers) Launch(DataFolder folder, Services services)
     {
-        var services = Settings.Read(folder.PathOf(Settings.FileName));
         var content = new ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"));
         var speakers = new Speakers(content);
         var setup = new RuntimeSetup

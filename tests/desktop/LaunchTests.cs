@@ -30,11 +30,13 @@ public sealed class LaunchTests : IDisposable
     {
         Assert.Null(Settings.Read(SettingsFile).PrivacyPage);
         var id = Guid.NewGuid();
-        File.WriteAllText(SettingsFile, File.ReadAllText(SettingsFile).Replace($"{Guid.Empty}", $"{id}").Replace("\"\"", "\"https://example.org/p\""));
+        File.WriteAllText(SettingsFile, File.ReadAllText(SettingsFile)
+            .Replace($"{Guid.Empty}", $"{id}").Replace("\"\"", "\"https://example.org/p\"").Replace("com.tamrek.", "org.example."));
 
         var services = Settings.Read(SettingsFile);
 
         Assert.Equal((id, new Uri("https://example.org/p")), (services.PushAppId, services.PrivacyPage));
+        Assert.All(services.Billing.Products!, product => Assert.StartsWith("org.example.", product.Identifier));
     }
 
     [Theory]
@@ -42,6 +44,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("[]", "object")]
     [InlineData("""{"volume": "3"}""", "volume")]
     [InlineData("""{"billing": "real"}""", "billing")]
+    [InlineData("""{"productIds": ["a", "b", "c", "d", "e", "a"]}""", "productIds")]
     [InlineData("""{"push": 1}""", "push")]
     [InlineData("""{"pushAppId": "seven"}""", "pushAppId")]
     [InlineData("""{"privacyAddress": "file:///etc/passwd"}""", "privacyAddress")]

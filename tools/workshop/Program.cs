@@ -7,6 +7,7 @@ static class Program
     {
         ["check"] = CheckCommand.Run,
         ["drive"] = Driver.Run,
+        ["gallery"] = Gallery.Run,
         ["map"] = MapCommand.Run,
         ["window-check"] = WindowCheck.Run,
     };

@@ -7,10 +7,12 @@ public static class Settings
 {
     public const string FileName = "settings.json";
 
-    const string Defaults = """
+    static string Defaults => $$"""
         {
           "billing": "test",
-          "productIds": "",
+          "productIds": [
+            "{{string.Join("\",\n    \"", TestStore.DefaultProductIds)}}"
+          ],
           "push": "local",
           "pushAppId": "00000000-0000-0000-0000-000000000000",
           "privacyAddress": ""
@@ -19,20 +21,14 @@ public static class Settings
         """;
 
     /// <summary>Each setting: what its value has to be, and the services with that value, or null if it will not do.</summary>
-    static readonly Dictionary<string, (string Wanted, Func<Services, string, Services?> Apply)> Known = new()
+    static readonly Dictionary<string, (string Wanted, Func<Services, JsonElement, Services?> Apply)> Known = new()
     {
-        ["billing"] = ("\"test\"", (services, name) => name == "test" ? services : null),
-        ["productIds"] = ("empty or six different identifiers with commas between", (services, text) =>
-            text == "" ? services
-            : text.Split(',', StringSplitOptions.TrimEntries) is { Length: 6 } ids && !ids.Contains("") && ids.Distinct().Count() == 6
-                ? services with { ProductIds = ids }
-            : null),
-        ["push"] = ("\"local\"", (services, name) => name == "local" ? services with { Push = new LocalPushService() } : null),
-        ["pushAppId"] = ("a GUID", (services, text) => Guid.TryParse(text, out var id) ? services with { PushAppId = id } : null),
-        ["privacyAddress"] = ("empty or an http or https address", (services, text) =>
-            text == "" ? services
-            : Uri.TryCreate(text, UriKind.Absolute, out var page) && SystemBrowser.IsWebPage(page) ? services with { PrivacyPage = page }
-            : null),
+        // The test store and the local push service are what a run has unless it is given others.
+        ["billing"] = ("\"test\"", (services, value) => Text(value) == "test" ? services : null),
+        ["push"] = ("\"local\"", (services, value) => Text(value) == "local" ? services : null),
+        ["productIds"] = ("a list of six different texts", WithProductIds),
+        ["pushAppId"] = ("a GUID", (services, value) => Guid.TryParse(Text(value), out var id) ? services with { PushAppId = id } : null),
+        ["privacyAddress"] = ("empty or an http or https address", WithPrivacyPage),
     };
 
     /// <summary>The services that the file chooses. A missing file is written with the defaults, for the player to edit.</summary>
@@ -67,7 +63,23 @@ public static class Settings
     {
         if (!Known.TryGetValue(setting.Name, out var known))
             throw new LaunchException($"The settings file {file} has an unknown setting \"{setting.Name}\".");
-        return (setting.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null ? known.Apply(services, setting.Value.GetString() ?? "") : null)
+        return known.Apply(services, setting.Value)
             ?? throw new LaunchException($"In the settings file {file}, \"{setting.Name}\" must be {known.Wanted}.");
     }
+
+    static Services? WithProductIds(Services services, JsonElement value)
+    {
+        string[] ids = value.ValueKind == JsonValueKind.Array ? [.. value.EnumerateArray().Select(id => Text(id) ?? "")] : [];
+        return ids.Length == services.ProductIds.Count && ids.Except([""]).Count() == ids.Length ? services with { ProductIds = ids } : null;
+    }
+
+    static Services? WithPrivacyPage(Services services, JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.Null || Text(value) == "")
+            return services;
+        var isWebPage = Uri.TryCreate(Text(value), UriKind.Absolute, out var page) && SystemBrowser.IsWebPage(page);
+        return isWebPage ? services with { PrivacyPage = page } : null;
+    }
+
+    static string? Text(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString() : null;
 }

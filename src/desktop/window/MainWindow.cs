@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tamrek.Desktop;
 
 /// <summary>The game's window. It steps the run sixty times a second, catching up after a slow frame, and draws it.</summary>
@@ -8,6 +10,7 @@ sealed class MainWindow : GraphicsHost
     Speakers speakers = null!;
     DesktopInput input = null!;
     int sceneDrawn;
+    volatile bool isToldToEnd;
 
     public MainWindow(int width, int height)
         : base(width, height)
@@ -28,6 +31,8 @@ sealed class MainWindow : GraphicsHost
         Sdl.SetMinimumSize(Window.Handle, Options.SmallestWindow.Width, Options.SmallestWindow.Height);
         if (run.Setup.Content.FindPicture("title/icon") is { } icon)
             Sdl.SetIcon(Window.Handle, Raster.Load(icon.File));
+        using (PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder))
+        using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder))
         using (renderer)
         using (speakers)
         using (input = new DesktopInput(run, Window.Handle))
@@ -39,6 +44,8 @@ sealed class MainWindow : GraphicsHost
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (isToldToEnd)
+            Exit();
         var window = GraphicsDevice.PresentationParameters;
         runtime.Display.Pixels = Vector2.Max(Vector2.One, new(window.BackBufferWidth, window.BackBufferHeight));
         input.Deliver();
@@ -58,4 +65,7 @@ sealed class MainWindow : GraphicsHost
         sceneDrawn = Stage.SceneCount;
         speakers.Update(input.IsPaused ? 0 : runtime.ListenerVolume);
     }
+
+    /// <summary>Ctrl+C or a shutdown is a quit like any other; a second one ends the process at once.</summary>
+    void EndInOrder(PosixSignalContext signal) => (signal.Cancel, isToldToEnd) = (!isToldToEnd, true);
 }

@@ -73,6 +73,10 @@ static class Sdl
     public static bool HasDisplay()
     {
         const uint video = 0x20;
+
+        // Left to itself it goes on to look for Wayland, whose library prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SetHint("SDL_VIDEODRIVER", "x11");
         return Start(video) == 0 && Marshal.PtrToStringUTF8(VideoDriver()) is not (null or "offscreen" or "dummy");
     }
 
@@ -84,6 +88,9 @@ static class Sdl
         FreeSurface(surface);
         pinned.Free();
     }
+
+    [DllImport(Library, EntryPoint = "SDL_SetHint")]
+    static extern int SetHint(string name, string value);
 
     [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
     static extern int Start(uint parts);

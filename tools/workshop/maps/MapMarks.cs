@@ -8,7 +8,7 @@ sealed class MapMarks(SKCanvas canvas, SceneFile scene, int zoom) : IDisposable
 {
     const int RulerStep = 5;
 
-    readonly SKFont font = new(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "MapLabels.ttf")), 12);
+    readonly SKFont font = new(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-Regular.ttf")), 12);
     readonly SKPaint paint = new();
 
     public void Draw(ContentLibrary content)
