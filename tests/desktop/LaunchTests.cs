@@ -23,7 +23,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--data a --data b", "twice")]
     [InlineData("--size 0x0", "0x0")]
     [InlineData("--size large", "large")]
-    public void ABadOptionIsRefusedByName(string commandLine, string named) => AssertRefused(named, () => Options.Parse(commandLine.Split(' ')));
+    public void ABadOptionIsRefusedByName(string commandLine, string named) =>
+        AssertRefused(named, () => Options.Parse(commandLine.Split(' ')));
 
     [Fact]
     public void TheSettingsWrittenAtFirstLaunchCanBeEdited()
@@ -79,5 +80,6 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal("https://example.org/a%20b;rm?x=$(y)", started[0].ArgumentList[^1]);
     }
 
-    static void AssertRefused(string named, Func<object> launch) => Assert.Contains(named, Assert.Throws<LaunchException>(launch).Message);
+    static void AssertRefused(string named, Func<object> launch) =>
+        Assert.Contains(named, Assert.Throws<LaunchException>(launch).Message);
 }

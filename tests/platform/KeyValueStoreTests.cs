@@ -57,7 +57,8 @@ public sealed class KeyValueStoreTests : IDisposable
         {
             saboteur.Open();
             using var command = saboteur.CreateCommand();
-            command.CommandText = "CREATE TRIGGER full BEFORE INSERT ON store WHEN new.key = 'second' BEGIN SELECT RAISE(ABORT, 'full'); END";
+            command.CommandText =
+                "CREATE TRIGGER full BEFORE INSERT ON store WHEN new.key = 'second' BEGIN SELECT RAISE(ABORT, 'full'); END";
             command.ExecuteNonQuery();
         }
         var rig = Writing(store, () =>
@@ -93,7 +94,8 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(["fresh"], OnDisk().Keys);
     }
 
-    static Rig Writing(KeyValueStore store, Action write) => new(root => root.Add("writer").With(new Witness([]) { EachFrame = write }), store);
+    static Rig Writing(KeyValueStore store, Action write) =>
+        new(root => root.Add("writer").With(new Witness([]) { EachFrame = write }), store);
 
     Dictionary<string, object> OnDisk()
     {

@@ -64,7 +64,8 @@ public class PointerTests
     [Fact]
     public void AListScrollsByDragAndWheelWithinItsRowsAndADragClicksNothing()
     {
-        var rows = rig.Root.Canvas("canvas", 0).ScrollList("list", Place.At(Anchor.TopLeft, 0, 0, 300, 200), new UiLayout { RowHeight = 100 });
+        var rows = rig.Root.Canvas("canvas", 0).ScrollList(
+            "list", Place.At(Anchor.TopLeft, 0, 0, 300, 200), new UiLayout { RowHeight = 100 });
         for (var i = 0; i < 6; i++)
             Button(rows, $"row {i}");
 

@@ -1,6 +1,8 @@
 namespace Tamrek.Tests;
 
-/// <summary>A bare run with no game in it: the scene "first" as a test builds it, and whatever else it adds to <see cref="Scenes"/>.</summary>
+/// <summary>
+/// A bare run with no game in it: the scene "first" as a test builds it, and whatever else it adds to <see cref="Scenes"/>.
+/// </summary>
 sealed class Rig
 {
     static readonly ContentLibrary Content = new(ProjectFolder.Content);
@@ -9,7 +11,8 @@ sealed class Rig
     {
         Scenes.Add("first", root => build?.Invoke(Root = root));
         Scenes.Add("empty", _ => { });
-        Runtime = new Runtime(new() { Scenes = Scenes, Content = Content, Store = store ?? KeyValueStore.InMemory(), Random = new(seed) }, "first");
+        Runtime = new Runtime(
+            new() { Scenes = Scenes, Content = Content, Store = store ?? KeyValueStore.InMemory(), Random = new(seed) }, "first");
     }
 
     public SceneCatalogue Scenes { get; } = new(Content);

@@ -15,7 +15,11 @@ public class SceneLifeTests
         });
 
         Assert.Equal(
-            ["holder created", "a created", "b created", "holder enabled", "a enabled", "b enabled", "holder started", "a started", "b started"],
+            [
+                "holder created", "a created", "b created",
+                "holder enabled", "a enabled", "b enabled",
+                "holder started", "a started", "b started",
+            ],
             log);
     }
 

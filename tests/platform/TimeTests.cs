@@ -62,7 +62,8 @@ public class TimeTests
         static List<int> Play(int seed)
         {
             var rolls = new List<int>();
-            new Rig(root => root.Add("roller").With(new Witness([]) { EachFrame = () => rolls.Add(Dice.Between(1, 6)) }), seed: seed).Step(60);
+            var roller = new Witness([]) { EachFrame = () => rolls.Add(Dice.Between(1, 6)) };
+            new Rig(root => root.Add("roller").With(roller), seed: seed).Step(60);
             Assert.Equal(1, Clock.Time);
             return rolls;
         }

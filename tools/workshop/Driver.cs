@@ -21,7 +21,9 @@ sealed class Driver : IDisposable
 
     public Playing Game { get; }
 
-    /// <summary>./dev drive: obeys standard input to its end. It fails if the game threw, but not for a line that was refused.</summary>
+    /// <summary>
+    /// ./dev drive: obeys standard input to its end. It fails if the game threw, but not for a line that was refused.
+    /// </summary>
     public static int Run(string[] args)
     {
         var arguments = new Arguments(args);
@@ -112,9 +114,11 @@ sealed class Driver : IDisposable
         Game.Runtime.Display.Pixels = pixels;
     }
 
-    static (string Word, string After) FirstWord(string text) => text.Split(' ', 2) is [var word, var rest] ? (word, rest.TrimStart()) : (text, "");
+    static (string Word, string After) FirstWord(string text) =>
+        text.Split(' ', 2) is [var word, var rest] ? (word, rest.TrimStart()) : (text, "");
 
-    static double Seconds(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= 1e7
+    static double Seconds(string text) =>
+        double.TryParse(text, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= 1e7
         ? seconds
         : throw new PlayException($"'{text}' is not a number of seconds.");
 

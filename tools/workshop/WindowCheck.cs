@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tamrek.Workshop;
 
-/// <summary>Starts the real game in a real window, clicks Play with the system's pointer, and sees the story's first scene drawn.</summary>
+/// <summary>
+/// Starts the real game in a real window, clicks Play with the system's pointer, and sees the story's first scene drawn.
+/// </summary>
 static class WindowCheck
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -14,7 +16,8 @@ static class WindowCheck
             throw new LaunchException("Name the game's assembly.");
         using var data = new ScratchFolder();
         var (pixel, nextScene) = Rehearse();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [assembly, "--data", data.Path, "--debug-log"]) { RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("dotnet", [assembly, "--data", data.Path, "--debug-log"]) { RedirectStandardError = true };
+        using var game = Process.Start(start)!;
         try
         {
             AwaitScene(game, "homeScreen");

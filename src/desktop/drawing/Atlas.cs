@@ -80,7 +80,8 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         public Vector2? Place(Raster raster)
         {
             var (width, height) = (raster.Width, raster.Height);
-            var index = shelves.FindIndex(shelf => height <= shelf.Height && height * 2 > shelf.Height && shelf.Used + width <= texture.Width);
+            var index = shelves.FindIndex(
+                shelf => height <= shelf.Height && height * 2 > shelf.Height && shelf.Used + width <= texture.Width);
             if (index < 0)
             {
                 if (width > texture.Width || bottom + height > texture.Height)

@@ -44,13 +44,14 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground) : IDisposab
     {
         static int Chunk(float units) => (int)MathF.Floor(units / SideInUnits);
         view = view.Grown(new Vector2(1 / Picture.PixelsPerUnit)).Moved(-TopLeft);
+        var (lastColumn, lastRow) = ((ground.PixelWidth - 1) / Side, (ground.PixelHeight - 1) / Side);
         return (
             new(Math.Max(Chunk(view.Min.X), 0), Math.Max(Chunk(-view.Max.Y), 0)),
-            new(Math.Min(Chunk(view.Max.X), (ground.PixelWidth - 1) / Side), Math.Min(Chunk(-view.Min.Y), (ground.PixelHeight - 1) / Side)));
+            new(Math.Min(Chunk(view.Max.X), lastColumn), Math.Min(Chunk(-view.Min.Y), lastRow)));
     }
 
     Xna.Rectangle AreaOf(int column, int row) =>
-        new(column * Side, row * Side, Math.Min(Side, ground.PixelWidth - column * Side), Math.Min(Side, ground.PixelHeight - row * Side));
+        Xna.Rectangle.Intersect(new(column * Side, row * Side, Side, Side), new(0, 0, ground.PixelWidth, ground.PixelHeight));
 
     void StartPainting(Box view)
     {

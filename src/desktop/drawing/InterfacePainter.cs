@@ -95,7 +95,9 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
     static Box Fitted(Vector2 size, Box area, Fit fit)
     {
         var room = area.Size / size;
-        return fit == Fit.Stretch ? area : Box.Around(area.Centre, size * (fit == Fit.Inside ? Math.Min(room.X, room.Y) : Math.Max(room.X, room.Y)));
+        return fit == Fit.Stretch
+            ? area
+            : Box.Around(area.Centre, size * (fit == Fit.Inside ? Math.Min(room.X, room.Y) : Math.Max(room.X, room.Y)));
     }
 
     void DrawSliced(Sprite sprite, Vector4 slice, Box area, Vector2 scale, Colour tint, bool mirrored)

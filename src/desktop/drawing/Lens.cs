@@ -51,8 +51,9 @@ public sealed class CameraRig
         var lens = Lens.At(centre, pixels.Y / 2 / Math.Max(halfHeight, NearestHalfHeight), pixels, subject);
 
         // Along an axis on which the camera rests, it is the ground that has to keep steady.
+        var moved = centre - lastCentre;
         if (lens.Scale == last.Scale && pixels == last.Pixels)
-            lens = lens with { Corner = new((centre.X == lastCentre.X ? last : lens).Corner.X, (centre.Y == lastCentre.Y ? last : lens).Corner.Y) };
+            lens = lens with { Corner = new(moved.X == 0 ? last.Corner.X : lens.Corner.X, moved.Y == 0 ? last.Corner.Y : lens.Corner.Y) };
         (last, lastCentre) = (lens, centre);
         return lens;
     }

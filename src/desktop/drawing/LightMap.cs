@@ -19,7 +19,9 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
         AlphaDestinationBlend = Blend.One,
     };
 
-    /// <summary>Draws the map. With no lamp to be seen it returns false: tinting each picture then does the same without a pass.</summary>
+    /// <summary>
+    /// Draws the map. With no lamp to be seen it returns false: tinting each picture then does the same without a pass.
+    /// </summary>
     public bool Prepare(in Lens lens, Colour light)
     {
         if (light == Colour.White)

@@ -3,15 +3,19 @@ namespace Tamrek.Desktop;
 /// <summary>A rectangle of a texture, in its pixels.</summary>
 readonly record struct Patch(Texture2D Texture, Box Source, bool Smooth)
 {
-    public static Patch Whole(Texture2D texture, bool smooth) => new(texture, new(Vector2.Zero, new(texture.Width, texture.Height)), smooth);
+    public static Patch Whole(Texture2D texture, bool smooth) =>
+        new(texture, new(Vector2.Zero, new(texture.Width, texture.Height)), smooth);
 
     /// <summary>The part between two shares of its width and height.</summary>
-    public Patch Part(Vector2 from, Vector2 to) => this with { Source = new(Source.Min + from * Source.Size, Source.Min + to * Source.Size) };
+    public Patch Part(Vector2 from, Vector2 to) =>
+        this with { Source = new(Source.Min + from * Source.Size, Source.Min + to * Source.Size) };
 
     public Patch Mirrored(bool mirrored) => mirrored ? Part(Vector2.UnitX, Vector2.UnitY) : this;
 }
 
-/// <summary>Draws patches in window pixels, as many in one call as share a texture. It clips them itself, so a new clip costs no call.</summary>
+/// <summary>
+/// Draws patches in window pixels, as many in one call as share a texture. It clips them itself, so a new clip costs no call.
+/// </summary>
 sealed class QuadBatch : IDisposable
 {
     const int Capacity = 1024;
@@ -119,7 +123,8 @@ sealed class QuadBatch : IDisposable
         vertices[at + 3] = Vertex(corner + across + down, colour, to.X, to.Y);
     }
 
-    static VertexPositionColorTexture Vertex(Vector2 point, Xna.Color colour, float u, float v) => new(new(point.X, point.Y, 0), colour, new(u, v));
+    static VertexPositionColorTexture Vertex(Vector2 point, Xna.Color colour, float u, float v) =>
+        new(new(point.X, point.Y, 0), colour, new(u, v));
 
     static Xna.Color Premultiplied(Colour colour) => new(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
 }

@@ -51,7 +51,8 @@ public sealed record Raster(uint[] Pixels, int Width, int Height)
             for (var x = 0; x < half.Width; x++)
             {
                 var (left, right) = (2 * x, Math.Min(2 * x + 1, Width - 1));
-                half.Pixels[y * half.Width + x] = Mean(Pixels[upper + left], Pixels[upper + right], Pixels[lower + left], Pixels[lower + right]);
+                half.Pixels[y * half.Width + x] =
+                    Mean(Pixels[upper + left], Pixels[upper + right], Pixels[lower + left], Pixels[lower + right]);
             }
         }
         return half;

@@ -27,7 +27,8 @@ public sealed class Renderer : IDisposable
         if (Stage.Find<WorldCamera>() is { } camera)
         {
             var centre = camera.Object.Position;
-            world.Draw(target, rig.Follow(centre, camera.HalfHeight, runtime.Display.Pixels, BodyNearest(centre)), camera.Light, camera.Mask);
+            var lens = rig.Follow(centre, camera.HalfHeight, runtime.Display.Pixels, BodyNearest(centre));
+            world.Draw(target, lens, camera.Light, camera.Mask);
         }
         else
             batch.Begin(target, Skin.Ink);

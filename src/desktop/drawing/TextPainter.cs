@@ -59,11 +59,13 @@ sealed class TextPainter(GraphicsDevice device, QuadBatch batch) : IFontStashRen
         bold.Dispose();
     }
 
-    void IFontStashRenderer.Draw(Texture2D texture, Xna.Vector2 pos, Xna.Rectangle? src, Xna.Color color, float rotation, Xna.Vector2 scale, float depth)
+    void IFontStashRenderer.Draw(
+        Texture2D texture, Xna.Vector2 pos, Xna.Rectangle? src, Xna.Color color, float rotation, Xna.Vector2 scale, float depth)
     {
         var letter = src.GetValueOrDefault();
         var source = new Box(new(letter.Left, letter.Top), new(letter.Right, letter.Bottom));
-        batch.Draw(new Patch(texture, source, Smooth: true), new Box(pos.ToNumerics(), pos.ToNumerics() + source.Size * scale.ToNumerics()), ink);
+        var area = new Box(pos.ToNumerics(), pos.ToNumerics() + source.Size * scale.ToNumerics());
+        batch.Draw(new Patch(texture, source, Smooth: true), area, ink);
     }
 
     void DrawLines(UiText text, TextLayout layout, Box area, Vector2 scale, Colour colour)
@@ -89,7 +91,8 @@ sealed class TextPainter(GraphicsDevice device, QuadBatch batch) : IFontStashRen
 
     TextLayout LayOut(UiText text, int size, Vector2 room)
     {
-        var layout = TextLayout.Of(text.Text ?? "", size, room, text.BestFit, (line, each) => FontOf(text, each).MeasureString(line).X);
+        var layout =
+            TextLayout.Of(text.Text ?? "", size, room, text.BestFit, (line, each) => FontOf(text, each).MeasureString(line).X);
         layouts.AddOrUpdate(text, new Laid((text.Text, size, text.Bold, text.BestFit), room, layout));
         return layout;
     }

@@ -49,8 +49,11 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
     void DrawSprites(in Lens lens, Colour light)
     {
         foreach (var view in Stage.All<SpriteView>())
-            if (view.Enabled && lens.Place(view.Sprite.Picture, view.Object.Position, view.Mirrored) is var area && area.Overlaps(batch.Clip))
+        {
+            var area = lens.Place(view.Sprite.Picture, view.Object.Position, view.Mirrored);
+            if (view.Enabled && area.Overlaps(batch.Clip))
                 standing.Add(new Standing(view, area, (view.Order, -view.Object.Position.Y, standing.Count)));
+        }
         standing.Sort();
         foreach (var (view, area, _) in standing)
             batch.Draw(atlas.Find(view.Sprite, lens.Magnification).Mirrored(view.Mirrored), area, view.Tint * light);
@@ -71,10 +74,10 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         for (var i = 0; i < emitter.Count; i++)
         {
             var particle = emitter.At(i, view.Centre);
-            var tint = emitter.Tint * light with { A = particle.Opacity };
+            var (point, tint) = (origin + particle.Offset, emitter.Tint * (light with { A = particle.Opacity }));
             for (var y = -repeats.Y; y <= repeats.Y; y++)
                 for (var x = -repeats.X; x <= repeats.X; x++)
-                    batch.Draw(patch, lens.Place(emitter.Picture, origin + particle.Offset + new Vector2(x, y) * emitter.Area, scale: particle.Scale), tint);
+                    batch.Draw(patch, lens.Place(emitter.Picture, point + new Vector2(x, y) * emitter.Area, scale: particle.Scale), tint);
         }
     }
 

@@ -36,7 +36,8 @@ public sealed class Arguments(IEnumerable<string> arguments)
         return text.Split('x').Select(Numbers.WholeNumber).ToArray() is [var width and <= largest, var height and <= largest]
             && width >= smallest.Width && height >= smallest.Height
             ? (width, height)
-            : throw new LaunchException($"The option --size needs a size from {smallest.Width}x{smallest.Height} to {largest}x{largest}, not '{text}'.");
+            : throw new LaunchException(
+                $"The option --size needs a size from {smallest.Width}x{smallest.Height} to {largest}x{largest}, not '{text}'.");
     }
 
     /// <summary>Takes the words that are not options; call it after the options have been taken.</summary>

@@ -12,14 +12,17 @@ public sealed record Options(string DataFolder, (int Width, int Height) Size, bo
 
     public static readonly (int Width, int Height) SmallestWindow = (640, 360);
 
-    static string UsersDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tamrek");
+    static string UsersDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tamrek");
 
     public static Options Parse(IEnumerable<string> commandLine)
     {
         var arguments = new Arguments(commandLine);
         var options = new Options(
-            Path.GetFullPath(arguments.Value("--data") ?? UsersDataFolder), arguments.WindowSize(), arguments.Switch("--debug-log"), arguments.Switch("--help"));
+            Path.GetFullPath(arguments.Value("--data") ?? UsersDataFolder),
+            arguments.WindowSize(),
+            arguments.Switch("--debug-log"),
+            arguments.Switch("--help"));
         arguments.End();
         return options;
     }

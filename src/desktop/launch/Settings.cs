@@ -27,7 +27,8 @@ public static class Settings
         ["billing"] = ("\"test\"", (services, value) => Text(value) == "test" ? services : null),
         ["push"] = ("\"local\"", (services, value) => Text(value) == "local" ? services : null),
         ["productIds"] = ("a list of six different texts", WithProductIds),
-        ["pushAppId"] = ("a GUID", (services, value) => Guid.TryParse(Text(value), out var id) ? services with { PushAppId = id } : null),
+        ["pushAppId"] =
+            ("a GUID", (services, value) => Guid.TryParse(Text(value), out var id) ? services with { PushAppId = id } : null),
         ["privacyAddress"] = ("empty or an http or https address", WithPrivacyPage),
     };
 
@@ -70,7 +71,9 @@ public static class Settings
     static Services? WithProductIds(Services services, JsonElement value)
     {
         string[] ids = value.ValueKind == JsonValueKind.Array ? [.. value.EnumerateArray().Select(id => Text(id) ?? "")] : [];
-        return ids.Length == services.ProductIds.Count && ids.Except([""]).Count() == ids.Length ? services with { ProductIds = ids } : null;
+        return ids.Length == services.ProductIds.Count && ids.Except([""]).Count() == ids.Length
+            ? services with { ProductIds = ids }
+            : null;
     }
 
     static Services? WithPrivacyPage(Services services, JsonElement value)

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Tamrek.Desktop;
 
-/// <summary>Shows web pages in the player's own browser. The address goes to the system's opener as one argument, past no shell.</summary>
+/// <summary>
+/// Shows web pages in the player's own browser. The address goes to the system's opener as one argument, past no shell.
+/// </summary>
 public sealed class SystemBrowser(Action<ProcessStartInfo> start) : IBrowser
 {
     public SystemBrowser()
@@ -23,7 +25,8 @@ public sealed class SystemBrowser(Action<ProcessStartInfo> start) : IBrowser
         var page = address.AbsoluteUri;
         try
         {
-            start(OperatingSystem.IsWindows() ? new(Path.Combine(Environment.SystemDirectory, "rundll32.exe"), ["url.dll,FileProtocolHandler", page])
+            start(OperatingSystem.IsWindows()
+                ? new(Path.Combine(Environment.SystemDirectory, "rundll32.exe"), ["url.dll,FileProtocolHandler", page])
                 : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [page]));
         }
         catch (Win32Exception)

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tamrek.Desktop;
 
-/// <summary>Passes the mouse, the keyboard and the focus to the game. It works from events, so the quickest click or tap counts.</summary>
+/// <summary>
+/// Passes the mouse, the keyboard and the focus to the game. It works from events, so the quickest click or tap counts.
+/// </summary>
 sealed class DesktopInput : IDisposable
 {
     const byte LeftButton = 1;

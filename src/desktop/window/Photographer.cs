@@ -12,8 +12,8 @@ public sealed class Photographer : IDisposable
     public void Screen(Runtime runtime, string file) => Save(runtime.Display.Pixels, file, target => renderer.Draw(runtime, target));
 
     /// <summary>Saves a part of the world, with no interface, as a PNG file.</summary>
-    public void World(Runtime runtime, Box part, int magnification, string file) =>
-        Save(Vector2.Round(part.Size * Picture.PixelsPerUnit) * magnification, file, target => renderer.DrawWorld(runtime, part, target));
+    public void World(Runtime runtime, Box part, int magnification, string file) => Save(
+        Vector2.Round(part.Size * Picture.PixelsPerUnit) * magnification, file, target => renderer.DrawWorld(runtime, part, target));
 
     public void Dispose()
     {

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Tamrek.Desktop;
 
-/// <summary>What MonoGame's own window library offers and MonoGame does not pass on: every input event, and the window's icon and limits.</summary>
+/// <summary>
+/// What MonoGame's own window library offers and MonoGame does not pass on: every input event, and the window's icon and
+/// limits.
+/// </summary>
 static class Sdl
 {
     public const uint FullScreenDesktop = 0x1001;
@@ -12,7 +15,8 @@ static class Sdl
     static Sdl()
     {
         var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(file, assembly, path) : 0);
+        NativeLibrary.SetDllImportResolver(
+            typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(file, assembly, path) : 0);
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -69,7 +73,9 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GetWindowFlags")]
     public static extern uint WindowFlags(nint window);
 
-    /// <summary>Whether there is a screen to open a window on. Without one the library falls back on drivers that show nothing.</summary>
+    /// <summary>
+    /// Whether there is a screen to open a window on. Without one the library falls back on drivers that show nothing.
+    /// </summary>
     public static bool HasDisplay()
     {
         const uint video = 0x20;
@@ -83,7 +89,8 @@ static class Sdl
     public static void SetIcon(nint window, Raster icon)
     {
         var pinned = GCHandle.Alloc(icon.Pixels, GCHandleType.Pinned);
-        var surface = SurfaceFrom(pinned.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
+        var surface = SurfaceFrom(
+            pinned.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
         SetIcon(window, surface);
         FreeSurface(surface);
         pinned.Free();
@@ -99,7 +106,8 @@ static class Sdl
     static extern nint VideoDriver();
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    static extern nint SurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint opacity);
+    static extern nint SurfaceFrom(
+        nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint opacity);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     static extern void SetIcon(nint window, nint surface);

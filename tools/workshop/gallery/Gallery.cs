@@ -1,6 +1,9 @@
 namespace Tamrek.Workshop;
 
-/// <summary>./dev gallery DIR [--size WxH] [NAME...]: a picture of every scene, battle and screen, or of those named, with contact sheets.</summary>
+/// <summary>
+/// ./dev gallery DIR [--size WxH] [NAME...]: a picture of every scene, battle and screen, or of those named, with contact
+/// sheets.
+/// </summary>
 sealed class Gallery(string folder, (int Width, int Height) size) : IDisposable
 {
     /// <summary>A scene narrower than this many world units is saved at twice its size.</summary>
@@ -40,10 +43,12 @@ sealed class Gallery(string folder, (int Width, int Height) size) : IDisposable
 
     static List<Subject> Subjects()
     {
+        // The catalogues are read through a run.
         using var game = new Playing();
         return
         [
-            .. new SceneFiles(ProjectFolder.Content).Names.Select(scene => new Subject("scenes", scene, [$"open {scene}", "wait 0.1"])),
+            .. new SceneFiles(ProjectFolder.Content).Names.Select(
+                scene => new Subject("scenes", scene, [$"open {scene}", "wait 0.1"])),
             .. BattleCatalogue.All.Select(battle => new Subject("battles", battle.Scene, [$"open {battle.Scene}", "wait 1"])),
             .. GalleryScreens.All.Select(screen => new Subject("screens", screen.Name, screen.Script.Split(';'))),
         ];
@@ -67,7 +72,8 @@ sealed class Gallery(string folder, (int Width, int Height) size) : IDisposable
         }
         catch (Exception error) when (error is not LaunchException)
         {
-            Console.Error.WriteLine($"{subject.Name}: {(error is PlayException or ContentException or IOException ? error.Message : error)}");
+            Console.Error.WriteLine(
+                $"{subject.Name}: {(error is PlayException or ContentException or IOException ? error.Message : error)}");
             return false;
         }
     }

@@ -28,7 +28,8 @@ static class GallerySheets
             {
                 using var image = SKImage.FromEncodedData(file);
                 var cell = SKRect.Create(new SKPoint(Gap + index % Columns * pitch.Width, Gap + index / Columns * pitch.Height), Cell);
-                canvas.DrawImage(image, cell.AspectFit(image.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                canvas.DrawImage(
+                    image, cell.AspectFit(image.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
                 canvas.DrawText(name, cell.MidX, cell.Bottom + Caption - 6, SKTextAlign.Center, font, white);
             }
             using var png = sheet.Encode(SKEncodedImageFormat.Png, 100);
