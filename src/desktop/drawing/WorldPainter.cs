@@ -9,18 +9,16 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
 
     public void Draw(RenderTarget2D? target, in Lens lens, Colour light, Box? mask)
     {
-        var hasLamps = lightMap.Prepare(lens, light);
-        var tint = hasLamps ? Colour.White : light;
+        lightMap.Prepare(lens, light);
         batch.Begin(target, Skin.Ink);
         if (mask is { } seen)
             batch.Clip = batch.Clip.Intersection(lens.ToPixels(seen));
-        DrawGround(lens, tint);
-        DrawSprites(lens, tint);
+        DrawGround(lens, light);
+        DrawSprites(lens, light);
         foreach (var emitter in Stage.All<ParticleEmitter>())
             if (emitter is { Enabled: true, IsPlaying: true } && emitter.Object.GetAbove<UiCanvas>() == null)
-                DrawParticles(emitter, lens, tint);
-        if (hasLamps)
-            lightMap.Apply(lens);
+                DrawParticles(emitter, lens, light);
+        lightMap.Apply(lens);
     }
 
     public void FreeGround()
@@ -43,7 +41,9 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         if (ground == null)
             return;
         chunks ??= new GroundChunks(device, ground);
+        batch.Blend = BlendState.Opaque;
         chunks.Draw(batch, lens, light);
+        batch.Blend = BlendState.AlphaBlend;
     }
 
     void DrawSprites(in Lens lens, Colour light)
