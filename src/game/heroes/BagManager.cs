@@ -1,0 +1,115 @@
+namespace Tamrek.Game;
+
+/// <summary>Lets the selected hero eat instead of attacking. Pressing a food spends his turn, whether or not it is eaten.</summary>
+public sealed class BagManager : Singleton<BagManager>
+{
+    public static BagManager instance = null!;
+
+    public required SceneObject PopUpWarning;
+    public required UiText txtWarningMsg;
+    public required SoundSource auEat;
+
+    AttackManager attackManager = null!;
+
+    static SavePlayerData State => SavePlayerData._instacne;
+
+    public void UseBagItem(string itemName)
+    {
+        if (AttackManager.selectedPlayer is not { } hero) return;
+        if (AttackManager.isPlayerBagEnabled)
+        {
+            if (Stock.Count(itemName) < 1) Warn("PLEASE PURCHASE ITEM IN THE BAZAAR");
+            else if (ItemCatalogue.Find(itemName) is { Kind: ItemKind.Food } food) Offer(food, hero);
+            State.SetPlayerData();
+            HeroController.Of(hero).ShowPlayerEPandHP();
+        }
+        SkipPlayerTurn(hero);
+    }
+
+    protected override void OnCreated()
+    {
+        if (!instance.Exists()) instance = this;
+    }
+
+    protected override void OnStart() => attackManager = Stage.Find<AttackManager>()!;
+
+    /// <summary>Whom a food would feed when this hero takes it; nobody, if it is not needed.</summary>
+    static IReadOnlyList<Hero> Eaters(CatalogueItem food, Hero hero)
+    {
+        var everyone = Enum.GetValues<Hero>();
+        return food.Name switch
+        {
+            "Zam Zam" => [Hero.Tamrek],
+            "Doner Kebab" => everyone.Any(NeedsHp) ? State.Party : [],
+            "Honey" => NeedsHp(hero) || (hero != Hero.Tamrek && NeedsEp(hero)) ? State.Party : [.. everyone.Where(NeedsHp)],
+            _ => (food.Hp > 0 && NeedsHp(hero)) || (food.Ep > 0 && NeedsEp(hero)) ? [hero] : [],
+        };
+    }
+
+    static bool NeedsHp(Hero hero) => State.Record(hero).Hp != State.Record(hero).Total_Hp;
+
+    static bool NeedsEp(Hero hero) => State.Record(hero).Ep != State.Record(hero).Total_Ep;
+
+    static void Feed(CatalogueItem food, Hero hero)
+    {
+        var record = State.Record(hero);
+        var wasDown = record.Hp <= 0;
+        var whole = food.Name == "Zam Zam" ? record.Hp : record.Total_Hp;
+        record.Hp = Math.Min(record.Total_Hp, record.Hp + (food.Percent ? whole * food.Hp / 100 : food.Hp));
+        record.Ep = Math.Min(record.Total_Ep, record.Ep + food.Ep);
+
+        // A meal for the whole party puts the fallen back on their feet.
+        if (wasDown && record.Hp > 0) AttackManager.playerDied[hero] = false;
+    }
+
+    static void CountMeal(string food)
+    {
+        var record = Achievements.Record;
+        var award = food switch
+        {
+            "Olives" when ++record.TotalEatOlive >= 50 => "wa’zaytoun",
+            "Doner Kebab" when ++record.TotalEatDonerKebab >= 5 => "Prima-doner",
+            "Dates" when ++record.TotalEatDates >= 7 => "One of your 7 a day",
+            _ => null,
+        };
+        if (award == null) Achievements.Save();
+        else Achievements.Award(award);
+    }
+
+    void Offer(CatalogueItem food, Hero hero)
+    {
+        var eaters = Eaters(food, hero);
+        if (eaters.Count == 0)
+        {
+            // Only a food that does one thing for one hero says why it is refused.
+            if (!food.Team && (food.Hp == 0 || food.Ep == 0))
+                Warn($"{AttackManager.Capitals(hero)} ALREADY HAS FULL {(food.Hp > 0 ? "HP" : "EP")}");
+            return;
+        }
+
+        foreach (var eater in eaters) Feed(food, eater);
+        Stock.Add(food.Name, -1);
+        CountMeal(food.Name);
+        auEat.Play();
+    }
+
+    void Warn(string warning)
+    {
+        txtWarningMsg.Text = warning;
+        PopUpWarning.Hide();
+        PopUpWarning.Show();
+    }
+
+    /// <summary>Prompts the next hero. After the last one, those who chose a target still strike before the enemies do.</summary>
+    void SkipPlayerTurn(Hero hero)
+    {
+        attackManager.promptedPlayer = null;
+        if (AttackManager.NextStanding(hero) is { } next)
+        {
+            After(1, () => attackManager.Prompt(next));
+            return;
+        }
+        attackManager.LineUp();
+        After(1.5f, attackManager.PlayOn);
+    }
+}

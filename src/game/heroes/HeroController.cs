@@ -1,0 +1,119 @@
+namespace Tamrek.Game;
+
+/// <summary>The parts of a hero's card in the battle's party panel.</summary>
+/// <param name="hpTextAnimateGO">Carries a text and an animator with the flag "hit".</param>
+/// <param name="turnGlow">Rings the card while the hero is choosing or striking.</param>
+/// <param name="pressMe">Points at the card while it waits to be pressed.</param>
+/// <param name="status">Says that the hero is ready or has fallen.</param>
+public sealed record HeroCard(
+    UiButton button, SceneObject overlay, SceneObject emptyBg, SceneObject foreground,
+    UiText hpText, UiText epText, UiImage hpBar, UiImage epBar, SceneObject hpTextAnimateGO,
+    SceneObject turnGlow, SceneObject pressMe, UiText status);
+
+/// <summary>A hero in a battle: his target, his strike and his card.</summary>
+public abstract partial class HeroController(Hero hero, HeroCard card) : SceneComponent
+{
+    const float LowHp = 20;
+
+    static readonly Colour LowHpColour = new(1, 0, 0);
+    static PerHero<HeroController> instances;
+
+    public readonly HeroCard card = card;
+
+    /// <summary>The target chosen for this round.</summary>
+    public Enemy? enemyToAttack;
+
+    /// <summary>His attack is committed and about to be struck.</summary>
+    public bool attackUsed;
+
+    /// <summary>His next strike spends a surah's power. It ends with the scene, as that power does.</summary>
+    public bool surahUsed;
+
+    AttackManager attackManager = null!;
+    (int Hp, int MaxHp, int Ep, int MaxEp)? written;
+
+    public Hero Hero => hero;
+
+    protected HeroStats Stats => HeroStats.Of(hero);
+
+    protected PlayerDataValue Record => SavePlayerData._instacne.Record(hero);
+
+    /// <summary>The HP and EP that his card shows.</summary>
+    protected virtual (int Hp, int Ep) Shown => (Record.Hp, Record.Ep);
+
+    /// <summary>The hero's controller in the current battle.</summary>
+    public static HeroController Of(Hero hero) => instances[hero];
+
+    public void ShowPlayerEPandHP()
+    {
+        card.hpText.Colour = Stats.playerHP < LowHp ? LowHpColour : Colour.White;
+        var now = (Shown.Hp, MaxHp: Record.Total_Hp, Shown.Ep, MaxEp: Record.Total_Ep);
+        if (now == written) return;
+
+        written = now;
+        card.epText.Text = $"EP: {now.Ep.Text()}/{now.MaxEp.Text()}";
+        card.hpText.Text = $"HP: {now.Hp.Text()}/{now.MaxHp.Text()}";
+        card.epBar.FillAmount = (float)now.Ep / now.MaxEp;
+        card.hpBar.FillAmount = (float)now.Hp / now.MaxHp;
+    }
+
+    protected override void OnCreated() => instances[hero] = this;
+
+    protected override void OnStart() => attackManager = Stage.Find<AttackManager>()!;
+
+    protected override void OnFrame()
+    {
+        // The card keeps showing how the party fell while Tamrek is being put back on his feet.
+        if (!attackManager.gameOverScreen.Shown) ShowPlayerEPandHP();
+        ShowPortrait();
+    }
+
+    void ShowPortrait()
+    {
+        var joined = (int)hero < SavePlayerData._instacne.Party.Count;
+        var standing = AttackManager.IsStanding(hero) && attackManager.Outcome != BattleOutcome.Lost;
+        var open = standing && Stats.IsRefreshed && attackManager.promptedPlayer == hero;
+
+        card.button.Interactable = open;
+        card.overlay.Shown = !open;
+        card.emptyBg.Shown = !joined;
+        card.foreground.Shown = joined;
+        card.turnGlow.Shown = standing && AttackManager.selectedPlayer == hero;
+        card.pressMe.Shown = open && card.button.Enabled && !attackManager.playerActionPanel.Shown;
+        card.status.Text = !standing ? "Fallen" : AttackManager.isEnemtAttackTo[hero] && attackManager.promptedPlayer != null ? "Ready" : "";
+    }
+}
+
+/// <summary>Tamrek in a battle.</summary>
+public sealed class PlayerTamrekController(HeroCard card) : HeroController(Hero.Tamrek, card)
+{
+    protected override string KillAchievement => "Strongman";
+
+    protected override ref bool HasUsedClaws => ref Achievements.Record.isTamrekClaw;
+
+    protected override ref bool HasStruckWholeHealth => ref Achievements.Record.isTamrekFirstTimeAttack;
+}
+
+/// <summary>Zavozo in a battle. He alone has a mark for the bow, and his marks do not move.</summary>
+public sealed class PlayerZavozoController(HeroCard card) : HeroController(Hero.Zavozo, card)
+{
+    protected override string KillAchievement => "Sharp Shooter";
+
+    protected override bool IsArcher => true;
+
+    protected override ref bool HasUsedClaws => ref Achievements.Record.isZavozoClaw;
+
+    protected override ref bool HasStruckWholeHealth => ref Achievements.Record.isZavozoFirstTimeAttack;
+}
+
+/// <summary>Laith in a battle. His card shows his live stats rather than his record.</summary>
+public sealed class PlayerLaithController(HeroCard card) : HeroController(Hero.Laith, card)
+{
+    protected override string KillAchievement => "Slicer";
+
+    protected override (int Hp, int Ep) Shown => ((int)Stats.playerHP, (int)Stats.playerEP);
+
+    protected override ref bool HasUsedClaws => ref Achievements.Record.isLaithClaw;
+
+    protected override ref bool HasStruckWholeHealth => ref Achievements.Record.isLaithFirstTimeAttack;
+}

@@ -1,0 +1,143 @@
+namespace Tamrek.Scenes;
+
+/// <summary>The three enemy slots, side by side on the backdrop's ground, and how an enemy moves.</summary>
+static class EnemyLine
+{
+    /// <summary>How far above a slot's lower edge its enemy stands, which leaves room for the health plate.</summary>
+    const float Ground = 104;
+
+    static readonly Colour Flush = Colour.Hex(0xff6a5a);
+
+    public static SceneObject[] AddTo(SceneObject screen, BattleEntry battle)
+    {
+        var line = screen.Add("Enemies", Place.At(Anchor.Centre, 0, -120, 1500, 600))
+            .With(new UiLayout { Columns = 3, CellWidth = 440, RowHeight = 600, Spacing = 30 });
+        return [.. Enumerable.Range(0, 3).Select(slot => Slot(line.Add($"Enemy{slot + 1}"), slot, battle))];
+    }
+
+    static SceneObject Slot(SceneObject slot, int index, BattleEntry battle)
+    {
+        var picture = Host.Content.Picture(battle.Figure);
+        var zoom = battle.Boss ? 3.75f : 3;
+        var tall = picture.Foot.Y * zoom;
+        var body = slot.Add(battle.Name, Place.AcrossBottom(0, Ground + tall));
+        var figure = body.Image("Figure", Place.At(Anchor.Top, (picture.Width / 2f - picture.Foot.X) * zoom, 0,
+            picture.Width * zoom, picture.Height * zoom), battle.Figure);
+
+        var chest = Place.At(Anchor.Top, 0, tall / 2 - 144, 288, 288);
+        var marks = body.Add("Marks", chest);
+        var plate = body.Panel("Health", Place.At(Anchor.Bottom, 0, 0, battle.Boss ? 520 : 340, 90), "plate");
+        plate.Label("Name", Place.Across(6, 38, 20), battle.Name, 29, battle.Boss ? Skin.Gold : Skin.Cream, bold: true);
+        var bar = plate.Bar("Bar", Place.Across(44, 34, 22), Skin.Red);
+
+        var enemy = body.Attach(new Enemy
+        {
+            enemyName = battle.Kind,
+            enemyHealth = battle.Health,
+            Slot = index,
+            button = body.Attach(new UiButton { Interactable = false }),
+            animator = body.Attach(Motions(figure, plate, index)),
+            healthBar = bar,
+            txtEnemyhp = plate.Outlined("Text", Place.Across(42, 36), "", 25),
+            attackMarks = Enum.GetValues<WeaponKind>().Where(kind => kind != WeaponKind.None).ToDictionary(kind => kind, kind => Mark(marks, kind)),
+            attackMarkRecite = Light(body.Add("Recite", chest, shown: false)),
+            txtDamage = Damage(body),
+            targetMarker = TargetMarker(body, plate, battle.Boss),
+            auDown = body.Sound("au_Down", "enemy-down"),
+            auAttack = battle.Cry == null ? null : body.Sound("au_Attack", battle.Cry),
+        });
+        enemy.button.OnClick(enemy.SetEnemyToPlayer);
+        return slot;
+    }
+
+    static Animator Motions(UiImage figure, SceneObject plate, int index)
+    {
+        var height = figure.Object.Place.Size.Y;
+
+        // Stretching is about the middle, so the figure is moved to keep its feet where they are.
+        void Pose(float sway = 0, float lunge = 0, float stretch = 1, float flush = 0)
+        {
+            figure.Object.Scale = new Vector2(1, stretch) * (1 + 0.3f * lunge);
+            figure.Object.LocalPosition = new(sway, 70 * lunge + height * (1 - stretch) * 0.44f);
+            figure.Tint = flush > 0.5f ? Flush : Colour.White;
+        }
+
+        void Flinch(float done) => Pose(sway: 22 * MathF.Sin(done * 26) * (1 - done), flush: 1 - done);
+
+        void Die(float done)
+        {
+            var sunk = Math.Clamp((done - 0.25f) / 0.45f, 0, 1);
+            if (done < 0.25f) Flinch(done * 4);
+            else Pose(stretch: 1 - 0.6f * sunk * sunk, flush: 1);
+            figure.Object.Opacity = 1 - sunk;
+            plate.Opacity = Math.Min(1, (1 - done) * 8);
+        }
+
+        return new Animator
+        {
+            Idle = new(1.9f + 0.23f * index, done => Pose(stretch: 1 + 0.018f * MathF.Sin(done * MathF.Tau)), Loops: true),
+            Triggers =
+            {
+                ["Attack"] = new(0.6f, done => Pose(lunge: done < 0.2f ? done * 5 : MathF.Pow((1 - done) / 0.8f, 2))),
+                ["Hit"] = new(0.5f, Flinch),
+                ["Die"] = new(2.05f, Die),
+            },
+        };
+    }
+
+    static SceneObject Mark(SceneObject marks, WeaponKind kind)
+    {
+        var mark = marks.Image(kind.ToString(), Place.Fill(), "marks/" + Slug.Of(kind.ToString())).Object;
+        mark.Hide();
+        return mark.With(new Animator { Triggers = { ["weaponAttackAnim"] = Swing(mark) } });
+    }
+
+    static Motion Swing(SceneObject mark) => new(0.16f, done => mark.Scale = new(1.7f - 0.7f * done));
+
+    /// <summary>The recitation's light: a star that opens, with sparks flying out of it.</summary>
+    static SceneObject Light(SceneObject light)
+    {
+        light.Image("Glow", Place.Fill(-220), "ui/glow").Tint = Skin.Gold;
+        var star = light.Image("Star", Place.Fill(-48), "marks/recite").Object;
+        SceneObject[] sparks = [.. Enumerable.Range(0, 16).Select(_ => light.Image("Spark", Place.At(Anchor.Centre, 0, 0, 28, 28), "marks/spark").Object)];
+        return light.With(new Animator
+        {
+            Triggers = { ["weaponAttackAnim"] = Swing(star) },
+            Idle = new(0.5f, done =>
+            {
+                star.Scale = new(0.6f + 0.6f * MathF.Sqrt(done));
+                for (var i = 0; i < sparks.Length; i++)
+                {
+                    var (sin, cos) = MathF.SinCos(i * MathF.Tau / sparks.Length);
+                    sparks[i].LocalPosition = new Vector2(cos, sin) * (60 + done * (i % 2 == 0 ? 260 : 180));
+                }
+            }),
+        });
+    }
+
+    static UiText Damage(SceneObject body)
+    {
+        var text = body.Outlined("Damage", Place.At(Anchor.Top, 130, 50, 300, 90), "", 72, Skin.Gold);
+        var number = text.Object;
+        number.Hide();
+        number.Attach(new Animator
+        {
+            Idle = new(1.4f, done =>
+            {
+                number.LocalPosition = new(0, -70 * MathF.Sqrt(done));
+                number.Opacity = Math.Min(1, (1 - done) * 4);
+                number.Shown = done < 1;
+            }),
+        });
+        return text;
+    }
+
+    /// <summary>A boss's head is level with the message line, so its arrow stands beside it.</summary>
+    static SceneObject TargetMarker(SceneObject body, SceneObject plate, bool boss)
+    {
+        var marker = body.Add("Target", shown: false);
+        marker.Glow("Glow", plate.Place);
+        marker.Arrow("Arrow", boss ? Place.At(Anchor.Bottom, -210, -100, 84, 84) : Place.At(Anchor.Top, 0, -84, 84, 84));
+        return marker;
+    }
+}
