@@ -15,7 +15,12 @@ public sealed class SceneCatalogue : ISceneCatalogue
         [TestStore.SheetTemplate] = StorePopups.TestSheet,
     };
 
-    public SceneCatalogue(ContentLibrary content) => Content = content;
+    public SceneCatalogue(ContentLibrary content)
+    {
+        Content = content;
+        foreach (var scene in SceneNames.BattleSceneNames)
+            built[scene] = root => BattleScene.Build(root, BattleCatalogue.Of(scene), backdrop: null);
+    }
 
     public ContentLibrary Content { get; }
 

@@ -36,7 +36,7 @@ public static class BattleScene
             PopupSurahMsg = BattleNotices.Warning(notices, "PopupSurahMsg", "Not enough Emaan points for this surah", new PopUpHide()).Popup,
             warningAttackPanel = BattleNotices.Totals(notices),
             gameOverScreen = BattleNotices.GameOver(notices),
-            auFlee = LastingSound.Of("flee", root),
+            auFlee = engine.Sound("au_Flee", "flee"),
             auRefuse = engine.Sound("au_Refuse", "refuse"),
         });
         root.Add("BattleManager").With(new UIEventReceiver()).With(new BattleManager
@@ -49,18 +49,5 @@ public static class BattleScene
             portraits[(int)hero].OnClick(() => manager.SelectedPlayer(hero));
         commands.Wire(manager, BattleLists.Surahs(lists, engine, manager), BattleLists.Bag(lists, notices, engine, manager));
         BattleNotices.AddVictory(notices, manager);
-    }
-}
-
-/// <summary>A sound that goes on playing into the next scene.</summary>
-static class LastingSound
-{
-    public static SoundSource Of(string clip, SceneObject root) =>
-        Stage.Find("au_" + clip)?.Get<SoundSource>() ?? Keep(root.Sound("au_" + clip, clip));
-
-    static SoundSource Keep(SoundSource sound)
-    {
-        sound.Object.KeepAcrossScenes();
-        return sound;
     }
 }
