@@ -1,6 +1,6 @@
 namespace Tamrek.Game;
 
-/// <summary>A hero's way into the party's stock: every purchase is recorded through one. The stock is the same whoever records.</summary>
+/// <summary>A hero's way into the stock that the whole party shares: every purchase is recorded through one.</summary>
 public abstract class BagControllerSuperClass(Hero hero) : SceneComponent
 {
     static readonly string[] ElixirRecords = ["Elixir of Attack", "Elixir of Health", "Elixir of Emaan"];

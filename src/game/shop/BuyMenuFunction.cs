@@ -47,7 +47,8 @@ public sealed class BuyMenuFunction : SceneComponent
 
     protected override void OnCreated() => _instance = this;
 
-    protected override void OnStart() => InGameCurrencyManager._instance.iapEventManager.dirhamsPurchaseEvent += OnCurrencyPurchaseDirhams;
+    protected override void OnStart() =>
+        InGameCurrencyManager._instance.iapEventManager.dirhamsPurchaseEvent += OnCurrencyPurchaseDirhams;
 
     protected override void OnFrame()
     {

@@ -1,6 +1,6 @@
 namespace Tamrek.Game;
 
-/// <summary>A stand-alone quantity spinner on a text. Its count never reaches the payment; that is <see cref="ItemToSell.i"/>.</summary>
+/// <summary>A stand-alone quantity spinner on a text. Its count never reaches the payment.</summary>
 public sealed class IncrementMultiplier : SceneComponent
 {
     public required UiText totalCost;

@@ -59,7 +59,7 @@ public sealed class ItemToSell : SceneComponent
 
     public void CalculateTotalCost() => txt_TotalCost.Text = CostOf(i).Text();
 
-    /// <summary>Buys the quantity and returns to the list or, when the Dirhams are short, offers the packs. None is no purchase.</summary>
+    /// <summary>Buys the quantity chosen, if any, and returns to the list; when the Dirhams are short it offers the packs.</summary>
     public void PurchaseItemOk()
     {
         var total = CostOf(i);

@@ -37,7 +37,8 @@ static class ShoppingAwards
 
         if (record is { isTongiAxe: true, isBhuj: true, isSentie: true, isGurz: true }) Achievements.Earn("Niche Hero");
         if (record.TotalPurchaseWeapons >= 25) Achievements.Earn("Collector");
-        if (record.TotalSpendDhirahm >= 5000) Achievements.Earn(record.TotalSpendDhirahm < 35000 ? "Put it on the account!" : "Big spender");
+        if (record.TotalSpendDhirahm >= 5000)
+            Achievements.Earn(record.TotalSpendDhirahm < 35000 ? "Put it on the account!" : "Big spender");
         Achievements.AwardIfDue("Bullseye");
         Achievements.AwardIfDue("Kitted up");
         Achievements.Save();

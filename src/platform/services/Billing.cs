@@ -23,7 +23,8 @@ public enum VerificationState
 }
 
 /// <summary>How one attempt to buy a product ended.</summary>
-public sealed record BillingTransaction(string ProductIdentifier, TransactionState State, VerificationState Verification, string? Error = null);
+public sealed record BillingTransaction(
+    string ProductIdentifier, TransactionState State, VerificationState Verification, string? Error = null);
 
 /// <summary>Sells products for real money. Each request and each purchase ends in one event, raised on the game's thread.</summary>
 public interface IBilling

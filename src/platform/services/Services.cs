@@ -5,7 +5,7 @@ public sealed record Services
 {
     public IBilling Billing { get => field ??= new TestStore(ProductIds); init; }
 
-    /// <summary>What the billing service calls the three Dirham packs and the three Gem packs, each from smallest to largest.</summary>
+    /// <summary>The identifiers of the three Dirham packs and the three Gem packs, each from smallest to largest.</summary>
     public IReadOnlyList<string> ProductIds { get; init; } = TestStore.DefaultProductIds;
 
     public IPushService Push { get; init; } = new LocalPushService();

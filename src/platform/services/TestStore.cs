@@ -26,7 +26,8 @@ public sealed class TestStore(IReadOnlyList<string> productIds) : IBilling
 
     public static IReadOnlyList<string> DefaultProductIds { get; } = [.. Shelf.Select(product => product.Identifier)];
 
-    public IReadOnlyList<BillingProduct> Products { get; } = [.. Shelf.Zip(productIds, (product, id) => product with { Identifier = id })];
+    public IReadOnlyList<BillingProduct> Products { get; } =
+        [.. Shelf.Zip(productIds, (product, id) => product with { Identifier = id })];
 
     public bool IsAvailable => true;
 

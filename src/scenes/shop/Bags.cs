@@ -7,6 +7,7 @@ public static class Bags
     public static void AddTo(SceneObject sceneRoot)
     {
         if (sceneRoot.FindChild("BagControllers") is null)
-            sceneRoot.Add("BagControllers").With(new BagControllerTamrek()).With(new BagControllerZavozo()).With(new BagControllerLaith());
+            sceneRoot.Add("BagControllers")
+                .With(new BagControllerTamrek()).With(new BagControllerZavozo()).With(new BagControllerLaith());
     }
 }

@@ -14,7 +14,8 @@ public static class Bazaar
         var (buyMenu, checkOutMenu) = (list.Parent!, checkout.Parent!);
         seller.Attach(new HideOnStartup { hideOnStartup = [buyMenu, checkOutMenu] });
 
-        var goods = list.Panel("Items", Place.Fill(60, 90, 60, 160), "inset");
+        var goods = list.Panel("Items", Place.Fill(60, 90, 60, 160), "inset")
+            .ScrollList("Scroll View", Place.Fill(18, 14, 12, 14), new UiLayout { Columns = 2, RowHeight = 128, Spacing = 10 });
         var description = Description(checkout);
         var cost = ItemCost(checkout);
         var shop = seller.Attach(new ItemToSell
@@ -23,21 +24,23 @@ public static class Bazaar
             menu = menu,
             buyMenu = buyMenu,
             checkOutMenu = checkOutMenu,
-            content = goods.ScrollList("Scroll View", Place.Fill(18, 14, 12, 14), new UiLayout { Columns = 2, RowHeight = 128, Spacing = 10 }),
+            content = goods,
             txt_CostCount = cost.Child("Quantity/Box/Count").Require<UiText>(),
             txt_TotalCost = cost.Child("Total/TotalCost").Require<UiText>(),
             itemCostText = cost.Child("Cost").Require<UiText>(),
             itemIcon = description.Child("Frame").Add("Icon", Place.Fill(18)).Attach(new UiImage()),
             itemNameText = description.Label("ItemName", Place.Fill(300, 44, 40, 410), "", 54, Skin.Ink, Anchor.Left, bold: true),
             abilityText = description.Label("Ability", Place.Fill(300, 126, 40, 336), "", 38, Skin.Teal, Anchor.Left, bold: true),
-            costText = description.Label("Cost", Place.At(Anchor.TopLeft, 368, 208, 300, 60), "", 42, Skin.Brown, Anchor.Left, bold: true),
+            costText = description.Label("Cost", Place.Fill(368, 208, 40, 272), "", 42, Skin.Brown, Anchor.Left, bold: true),
             descText = description.Label("Description", Place.Fill(48, 330, 48, 36), "", 38, Skin.Ink, Anchor.TopLeft),
             itemInBagText = ItemsInBag(checkout),
             auRefused = seller.Sound("au_Refused", "refuse"),
         });
 
-        foreach (var leave in new[] { list.CloseButton(), list.Button("Leave", Place.At(Anchor.BottomRight, -70, -54, 280, 92), "Leave") })
-            leave.OnClick(buyMenu.Hide).OnClick(worldInterface.Show);
+        Action leave = buyMenu.Hide;
+        leave += worldInterface.Show;
+        list.CloseButton().OnClick(leave);
+        list.Button("Leave", Place.At(Anchor.BottomRight, -70, -54, 280, 92), "Leave").OnClick(leave);
         AddCheckoutButtons(checkout, cost.Child("Quantity"), shop);
         return buyMenu;
     }
@@ -88,7 +91,8 @@ public static class Bazaar
         cost.Image("Divider", Place.Across(276, 24, 30), "ui/divider");
         var total = Line(cost.Add("Total", Place.AcrossBottom(0, 110)), "TotalCost", 14, "Total", Skin.Gold);
         cost.Add("Quantity", Place.Across(124, 116, 30)).Panel("Box", Place.Fill(126, 8, 126, 8), "card-parchment")
-            .Label("Count", Place.Fill(14), "0", 58, Skin.Ink, bold: true).Object.Attach(new IncrementMultiplier { totalCost = total });
+            .Label("Count", Place.Fill(14), "0", 58, Skin.Ink, bold: true)
+            .Object.Attach(new IncrementMultiplier { totalCost = total });
         return cost;
     }
 

@@ -26,7 +26,8 @@ public static class CurrencyBars
     {
         var plate = parent.Panel(name, place, "plate");
         plate.Image("Icon", Place.At(Anchor.Left, 14, 0, 64, 64), Icon(currency));
-        return plate.With(new CurrencyBar { currency = currency, label = plate.Label("Text", Place.Fill(80, 8, 62, 8), "", 40, bold: true) });
+        var label = plate.Label("Text", Place.Fill(80, 8, 62, 8), "", 40, bold: true);
+        return plate.With(new CurrencyBar { currency = currency, label = label });
     }
 
     /// <summary>The picture of one coin or gem.</summary>

@@ -19,7 +19,8 @@ public static class StorePopups
         panel.Heading("Test store");
         panel.Image("Divider", Place.Across(250, 24, 200), "ui/divider");
         panel.Label("Notice", Place.Across(296, 64, 70), "No money is charged.", 50, Skin.Red, bold: true);
-        panel.Label("Detail", Place.Across(364, 90, 110), "This store is only for trying purchases out. Buy gives you the pack for free.", 34, Skin.Brown);
+        panel.Label("Detail", Place.Across(364, 90, 110),
+            "This store is only for trying purchases out. Buy gives you the pack for free.", 34, Skin.Brown);
         return sheet.With(new TestStoreSheet
         {
             ProductName = panel.Label("Product", Place.Across(104, 72, 70), "", 58, Skin.Ink, bold: true),
@@ -29,6 +30,6 @@ public static class StorePopups
         });
     }
 
-    static SceneObject Dimmed(string name, bool shown) =>
-        new SceneObject(name) { Shown = shown }.With(new UiCanvas { Order = Skin.StoreOrder + 1 }).With(new UiImage { Tint = Skin.Dusk });
+    static SceneObject Dimmed(string name, bool shown) => new SceneObject(name) { Shown = shown }
+        .With(new UiCanvas { Order = Skin.StoreOrder + 1 }).With(new UiImage { Tint = Skin.Dusk });
 }

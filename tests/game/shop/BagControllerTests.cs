@@ -39,6 +39,7 @@ public sealed class BagControllerTests : ShopTest
         Game.Store.SetInt("LaithTotalGurz", 4);
         var (tamrek, laith) = (BagControllerSuperClass.Of("Tamrek")!, BagControllerSuperClass.Of("Laith")!);
 
-        Assert.Equal((4, 0, 0), (laith.GetTotalBagItemByName("Bread"), laith.GetTotalBagItemByName("Gurz"), tamrek.GetTotalBagItemByName("Bread")));
+        Assert.Equal((4, 0), (laith.GetTotalBagItemByName("Bread"), laith.GetTotalBagItemByName("Gurz")));
+        Assert.Equal(0, tamrek.GetTotalBagItemByName("Bread"));
     }
 }

@@ -73,7 +73,8 @@ public sealed class CurrencyStoreTests() : ShopTest(new() { ProductIds = ["a", "
         Game.Step();
 
         Assert.Equal([0, 500], beforeEachPile);
-        Assert.Equal((1000, 60, 30, 2), (Game.Store.GetInt("Dirhams"), Game.Store.GetInt("Gems"), Totals.TotalDirhams, Totals.TotalGems));
+        Assert.Equal((1000, 60), (Game.Store.GetInt("Dirhams"), Game.Store.GetInt("Gems")));
+        Assert.Equal((30, 2), (Totals.TotalDirhams, Totals.TotalGems));
         Assert.False(Game.CanPress(ClosePacks));
         legacy.Reset("Gems");
         Assert.Equal((1000, 0), (IAPEventManager.Dirhams, IAPEventManager.Gems));
