@@ -18,6 +18,7 @@ sealed record AchievementFile(AchivementSaveData[] Achievement);
     UseStringEnumConverter = true)]
 [JsonSerializable(typeof(ItemFile))]
 [JsonSerializable(typeof(AchievementFile))]
+[JsonSerializable(typeof(MapPlace[]))]
 [JsonSerializable(typeof(BattleEntry[]), TypeInfoPropertyName = "BattleFile")]
 [JsonSerializable(typeof(Dictionary<string, string[]>), TypeInfoPropertyName = "ShopFile")]
 sealed partial class CatalogueJson : JsonSerializerContext

@@ -1,0 +1,47 @@
+namespace Tamrek.Game;
+
+/// <summary>A place on the map: the name it has in the list of places reached, and its marker.</summary>
+public sealed record MapSaveData(string LevelName, SceneObject Level_pos);
+
+/// <summary>The world map: marks the places that the party has reached and where it is now.</summary>
+public sealed class MapManager : SceneComponent
+{
+    public required SceneObject PlayerPos;
+    public required IReadOnlyList<MapSaveData> mapSaveDatas;
+
+    /// <summary>The entry that the hero marker stands on.</summary>
+    public int indexOfpos;
+
+    /// <summary>Closes the map.</summary>
+    public void abc() => Object.Hide();
+
+    /// <summary>Notes the place that the party is in. Indoors, that is the place it came in from.</summary>
+    public void FindHero()
+    {
+        var totals = SavePlayerData._instacne.totalItems;
+        indexOfpos = IndexOf(totals.CurrScene) ?? IndexOf(totals.LastScene) ?? indexOfpos;
+    }
+
+    protected override void OnEnabled()
+    {
+        foreach (var entry in mapSaveDatas) entry.Level_pos.Hide();
+        PlayerPos.Hide();
+        After(0.05f, WaitCall);
+    }
+
+    void WaitCall()
+    {
+        var reached = SavePlayerData._instacne.totalItems.LevelClearedName;
+        foreach (var entry in mapSaveDatas) entry.Level_pos.Shown = reached.Contains(entry.LevelName);
+        FindHero();
+        PlayerPos.Place = mapSaveDatas[indexOfpos].Level_pos.Place;
+        PlayerPos.Show();
+    }
+
+    int? IndexOf(string scene)
+    {
+        // The lake crossing records Rain Town without its space.
+        var name = scene == "Rain Town" ? "RainTown" : scene;
+        return mapSaveDatas.Index().Where(each => each.Item.LevelName == name).Select(each => (int?)each.Index).LastOrDefault();
+    }
+}
