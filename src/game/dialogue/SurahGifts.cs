@@ -1,0 +1,84 @@
+namespace Tamrek.Game;
+
+/// <summary>A surah, and the conversation whose end gives it.</summary>
+/// <param name="Flags">The story flags that the gift sets.</param>
+/// <param name="Mark">Notes the surah in the achievement record.</param>
+public sealed record SurahGift(
+    string Name, int Ep, float Multiplier, string Scene, string Speaker, string[] Flags, Action<LevelsAchivementDataList> Mark);
+
+/// <summary>The eight surahs that conversations give.</summary>
+public static class SurahGifts
+{
+    public static IReadOnlyList<SurahGift> All { get; } =
+    [
+        new("Ayaatun noor", 20, 1.7f, "Rain Town", "Jasoos", ["SpeekJasoos"], record => record.isAyaatun = true),
+        new("Surah ikhlaas", 40, 3.5f, "FirstTownHall", "SpeekCommander", ["SpeekCommander"], record => record.isSurahikhlaas = true),
+        new("Surah Falaq", 40, 3.5f, "JinnTownHall", "Jinn", ["SpeekJinnGeneral"], record => record.isSurahFalaq = true),
+        new("Surah kahf", 23, 2, "Cave", "3 - NAQAB 2 (244)", ["PauseCave"], record => record.isSurahkahf = true),
+        new("Surah naas", 40, 3.5f, "Snow Camp", "SnowGeneral", ["SpeekSnowGeneral"], record => record.isSurahnaas = true),
+        new("Surah baqarah", 45, 4, "MainCitySchoolRight", "SHAYKHA", ["SurahBaqarahCollect"], record => record.isSurahbaqarah = true),
+        new("Surah fatihah", 29, 2.5f, "MainCityMasjid", "Mayor", ["SurahFatihahCollect"], record => record.isSurahfatihah = true),
+        new("Ayaatul kursi", 33, 3, "Lower Dungeon", "Sorcerer", ["SpeekSorcerer", "SurahKursiCollect"], record => record.isAyaatulkursi = true),
+    ];
+
+    /// <returns>Whether the speaker is one who gives a surah in this scene. Each is given once.</returns>
+    internal static bool GiveIfDue(string speaker)
+    {
+        if (All.FirstOrDefault(each => each.Speaker == speaker && each.Scene == Stage.SceneName) is not { } gift)
+            return false;
+        foreach (var flag in gift.Flags)
+            StoryFlags.Set(flag);
+        var owned = SurahDataName._instacne.surahdataname;
+        if (owned.SurahItemNames.Contains(gift.Name))
+            return true;
+
+        var totals = SavePlayerData._instacne.totalItems;
+        owned.SurahItemNames.Add(gift.Name);
+        owned.SurahItems.Add(new SurahList(gift.Name, "", gift.Multiplier, gift.Ep, gift.Name == "Ayaatun noor" ? 1 + totals.TotalAaatunNoor : 1));
+        gift.Mark(Achievements.Record);
+        if (gift.Speaker == "Mayor")
+            GiveZamZam();
+        SurahDataName._instacne.SetSurahNameData();
+        SavePlayerData._instacne.SetPlayerData();
+        PointAtMenu(gift);
+        return true;
+    }
+
+    internal static void AwardIjaza()
+    {
+        if (Achievements.Record is
+            {
+                isAyaatun: true, isSurahFalaq: true, isSurahkahf: true, isSurahnaas: true,
+                isSurahbaqarah: true, isSurahfatihah: true, isSurahikhlaas: true, isAyaatulkursi: true,
+            })
+            Achievements.Award("Ijaza");
+    }
+
+    /// <summary>Outdoors the pad waits for the player to look; indoors he may walk on at once.</summary>
+    static void PointAtMenu(SurahGift gift)
+    {
+        var pause = ObjectPool._instance.btnPause;
+        if (SceneNames.IsInterior(gift.Scene))
+            Hints.Start(pause, gift.Speaker is "SHAYKHA" or "Mayor" ? Pulse.Deep : Pulse.A);
+        else
+            DialogueManager._instance.AwaitHint(pause, Pulse.A);
+    }
+
+    static void GiveZamZam()
+    {
+        Stock.Add("Zam Zam", 1);
+        ItemDataName._instacne.itemdatalist.AddOnce(new Item
+        {
+            itemName = "Zam Zam",
+            itemDesc = "Increase 10 points x4",
+            itemDoes = "A powerful water drawn from an eternal spring, it is whatever it is drank for!.",
+            itemCostCurrency = "10D",
+            itemHpRewardCount = 10,
+            itemIncreaseHP = "+10 HP",
+            itemCounter = Stock.Count("Zam Zam"),
+            itemCost = 10,
+        });
+        ItemDataName._instacne.SetItemData();
+        Achievements.Award("Holy water");
+    }
+}

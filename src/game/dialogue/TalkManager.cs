@@ -1,0 +1,81 @@
+namespace Tamrek.Game;
+
+/// <summary>Starts the conversations that open with a scene: the family's first words and the talk after each boss battle.</summary>
+public sealed class TalkManager : SceneComponent
+{
+    /// <summary>Whether the hero is in a character's range or talking.</summary>
+    public static bool isTalking;
+
+    /// <summary>The object name of that character.</summary>
+    public static string? activeCharacter;
+
+    public static IReadOnlyList<PostBattleTalk> PostBattleTalks { get; } =
+    [
+        new("Rain Town", "DefectedJasoos", "iSpy", "SpeekJasoos", "Jasoos", 16),
+        new("FirstTownHall", "DefectedCommander", "Axe marks the spots", "SpeekCommander", "SpeekCommander", 1),
+        new("JinnTownHall", "DefectedJinnGeneralTwo", "Two-headed Snake", "SpeekJinnGeneral", "Jinn", 2),
+        new("Snow Camp", "DefectedSnowGeneral", "Bigger they are…", "SurahNassCollect", "SnowGeneral", 1),
+        new("Lower Dungeon", "DefectedSorcerer", "Dark Arts Defeated", "SpeekSorcerer", "Sorcerer", 2),
+        new("Mansion", "DefectedYabunon", "The Dawn of mischief", "SpeekYabunon", "Yabunon", 1),
+    ];
+
+    public static void InvokeTalk()
+    {
+        switch (Stage.SceneName)
+        {
+            case SceneNames.FirstHouse when !StoryFlags.IsSet("TMH"):
+                Stage.Find<DialogueOnSceneLoad>()?.TriggerDialogue();
+                StoryFlags.Set("TMH");
+                break;
+            case SceneNames.FirstHouse when JoyStickControllerWithButtons.AwaitsOpeningWalk:
+                DialogueManager.ShowFirstStepHint();
+                break;
+            case "Rain Town" when StoryFlags.IsSet("PassLake2"):
+                Achievements.Award("The grass is greener on the other side...");
+                break;
+            case "JinnTownHall" when StoryFlags.IsSet("DefectedJinnGeneral") && !StoryFlags.IsSet("DefectedJinnGeneralTwo"):
+                Talk("Jinn", 1);
+                break;
+            case "Mansion" when StoryFlags.IsSet("SpeekYabunon") && Host.Store.GetInt(DialogueManager.GrandparentsWaitingKey) == 1:
+                DialogueManager.BringGrandparents();
+                break;
+        }
+
+        if (PostBattleTalks.FirstOrDefault(each => each.Scene == Stage.SceneName) is not { } talk || !StoryFlags.IsSet(talk.DefeatFlag))
+            return;
+        Achievements.Award(talk.Achievement);
+        if (!StoryFlags.IsSet(talk.HeardFlag))
+            Talk(talk.Speaker, talk.Number);
+    }
+
+    protected override void OnStart() => After(0.1f, InvokeTalk);
+
+    static void Talk(string speaker, int number)
+    {
+        DirectionHandler.chrName = speaker;
+        DialogueTrigger.instance.TriggerDialogue(number);
+    }
+}
+
+/// <summary>The award for a beaten boss, and the talk that opens his scene until <paramref name="HeardFlag"/> is set.</summary>
+public sealed record PostBattleTalk(string Scene, string DefeatFlag, string Achievement, string HeardFlag, string Speaker, int Number);
+
+/// <summary>The conversation that opens a new game.</summary>
+public sealed class DialogueOnSceneLoad : SceneComponent
+{
+    public required Dialogue dialogue { get; init; }
+
+    public void TriggerDialogue() => DialogueManager._instance.StartDialogue(dialogue);
+}
+
+/// <summary>Shows a panel when its scene starts, until a button puts it away.</summary>
+public sealed class StartConversationForestSceneScript : SceneComponent
+{
+    public required SceneObject conversatioPanel { get; init; }
+
+    public void StartConversation() => conversatioPanel.Show();
+
+    public void StopConversation() => conversatioPanel.Hide();
+
+    protected override void OnStart() => StartConversation();
+}

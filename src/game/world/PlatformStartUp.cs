@@ -1,0 +1,27 @@
+namespace Tamrek.Game;
+
+/// <summary>Starts the push-notification client. It has nothing to do with cameras.</summary>
+public sealed class CamZoom : SceneComponent
+{
+    protected override void OnStart()
+    {
+        var push = Host.Services.Push;
+        push.BeginStartUp(Host.Services.PushAppId);
+        push.WhenOpened(HandleNotificationOpened);
+        push.EndStartUp();
+        push.InFrontDisplay = InFrontDisplay.Notification;
+        DebugLog.Write($"Notifications that arrive in front are shown as: {push.InFrontDisplay}");
+    }
+
+    static void HandleNotificationOpened(string result) => DebugLog.Write($"Notification opened: {result}");
+}
+
+/// <summary>Removes its object anywhere but on a phone or in a web player.</summary>
+public sealed class MobileOnly : SceneComponent
+{
+    protected override void OnCreated()
+    {
+        if (!Host.Services.IsMobile)
+            Object.Destroy();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tamrek.Game;
+
+/// <summary>A freed grandparent's two walks: up to the hero, and then home.</summary>
+public abstract class GrandparentMover : Walker
+{
+    bool isSecondMove;
+
+    public IReadOnlyList<Waypoint> wayPoints { get; set; } = [];
+
+    protected override IReadOnlyList<Waypoint> Route => wayPoints;
+
+    /// <summary>Goes on from the waypoint reached so far along a longer path, and leaves the scene at its end.</summary>
+    public void Leave(IReadOnlyList<Waypoint> path)
+    {
+        (wayPoints, isSecondMove) = (path, true);
+        Enabled = true;
+    }
+
+    /// <summary>What follows the first walk.</summary>
+    protected virtual void Greet() { }
+
+    protected override void OnEnabled() => SetOff();
+
+    protected override void Finish()
+    {
+        if (isSecondMove)
+            Object.Hide();
+        else
+            Greet();
+    }
+}
+
+/// <summary>The grandfather, who speaks for both.</summary>
+public sealed class OldManMover : GrandparentMover
+{
+    protected override void Greet() => After(0.5f, () =>
+    {
+        DirectionHandler.chrName = "Grandparents";
+        DialogueTrigger.instance.TriggerDialogue(2);
+    });
+}
+
+/// <summary>The grandmother.</summary>
+public sealed class OldWomanMove : GrandparentMover;
