@@ -6,7 +6,7 @@ public sealed class SceneCatalogue : ISceneCatalogue
     /// <summary>The scenes that are put together in code.</summary>
     readonly Dictionary<string, Action<SceneObject>> built = new()
     {
-        ["homeScreen"] = Holders.AddTo,
+        [SceneNames.Home] = HomeScreen.Build,
     };
 
     readonly Dictionary<string, Func<SceneObject>> templates = new()
@@ -24,16 +24,22 @@ public sealed class SceneCatalogue : ISceneCatalogue
 
     public ContentLibrary Content { get; }
 
-    public IEnumerable<string> Names => built.Keys;
+    public IEnumerable<string> Names => built.Keys.Union(Files.Names);
 
     /// <summary>Adds a scene, or replaces the one of that name.</summary>
     public void Add(string scene, Action<SceneObject> build) => built[scene] = build;
 
-    public bool Has(string scene) => built.ContainsKey(scene);
+    public bool Has(string scene) => built.ContainsKey(scene) || Files.Has(scene);
 
-    public string Title(string scene) => scene;
+    public string Title(string scene) => Files.Has(scene) ? Files.Get(scene).Title : scene;
 
-    public void Build(string scene, SceneObject root) => built[scene](root);
+    public void Build(string scene, SceneObject root)
+    {
+        if (built.TryGetValue(scene, out var build))
+            build(root);
+        else
+            WorldScene.Build(root, Files.Get(scene), Files);
+    }
 
     public SceneObject Template(string name) => templates[name]();
 }

@@ -111,7 +111,7 @@ public sealed partial class DialogueManager : SceneComponent
         var state = SavePlayerData._instacne;
         if (state.totalItems.TotalDirhams < TravelFare)
         {
-            OfferDirhamPacks();
+            InGameCurrencyManager._instance.ShowDirhamPacks();
             return;
         }
         state.totalItems.TotalDirhams -= TravelFare;
@@ -143,10 +143,6 @@ public sealed partial class DialogueManager : SceneComponent
     }
 
     protected override void OnEnabled() => _instance = this;
-
-    static void OfferDirhamPacks()
-    {
-    }
 
     IEnumerable<Wait> TypeSentence(string sentence, string name)
     {

@@ -28,10 +28,17 @@ public static class SurahGifts
             return false;
         foreach (var flag in gift.Flags)
             StoryFlags.Set(flag);
-        var owned = SurahDataName._instacne.surahdataname;
-        if (owned.SurahItemNames.Contains(gift.Name))
+        if (!SurahDataName._instacne.surahdataname.SurahItemNames.Contains(gift.Name))
+            Give(gift);
+        else if (SceneNames.IsInterior(gift.Scene))
             return true;
+        PointAtMenu(gift);
+        return true;
+    }
 
+    static void Give(SurahGift gift)
+    {
+        var owned = SurahDataName._instacne.surahdataname;
         var totals = SavePlayerData._instacne.totalItems;
         owned.SurahItemNames.Add(gift.Name);
         owned.SurahItems.Add(new SurahList(gift.Name, "", gift.Multiplier, gift.Ep, gift.Name == "Ayaatun noor" ? 1 + totals.TotalAaatunNoor : 1));
@@ -40,8 +47,6 @@ public static class SurahGifts
             GiveZamZam();
         SurahDataName._instacne.SetSurahNameData();
         SavePlayerData._instacne.SetPlayerData();
-        PointAtMenu(gift);
-        return true;
     }
 
     internal static void AwardIjaza()

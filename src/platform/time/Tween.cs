@@ -24,7 +24,13 @@ public sealed class Tween(SceneObject target, Vector2 to, float seconds, bool ba
         target.Scale = Vector2.One;
     }
 
-    public static bool IsMoving(SceneObject target) => Runtime.Current.Tweens.Exists(tween => tween.Target == target);
+    public static bool IsMoving(SceneObject target)
+    {
+        foreach (var tween in Runtime.Current.Tweens)
+            if (tween.Target == target)
+                return true;
+        return false;
+    }
 
     internal static void AdvanceAll(List<Tween> tweens) => tweens.RemoveAll(static tween => !tween.Advance());
 

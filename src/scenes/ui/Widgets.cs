@@ -12,7 +12,7 @@ public static class Widgets
 
     /// <summary>A dimmed sheet over the whole parent, hidden at first, that keeps presses from everything beneath a popup.</summary>
     public static SceneObject Veil(this SceneObject parent, string name) =>
-        parent.Add(name, shown: false).With(new UiImage { Tint = Skin.Dusk });
+        parent.Add(name, shown: false).With(new UiImage { Tint = Skin.Dusk }).With(new HoldsHero());
 
     /// <summary>Any picture by its full name, as large as fits. Presses pass through it.</summary>
     public static UiImage Image(this SceneObject parent, string name, Place place, string picture) =>

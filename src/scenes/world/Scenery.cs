@@ -14,6 +14,9 @@ public static class Scenery
             (prop.Name == null ? scenery : root).Add(Prop(prop, Host.Content.Picture(prop.Picture)));
     }
 
+    /// <summary>Adds a named prop, which carries its own solids.</summary>
+    public static SceneObject AddSolidProp(SceneObject root, PropEntry prop) => root.Add(Prop(prop, Host.Content.Picture(prop.Picture)));
+
     /// <summary>All that blocks walking for good: solid cells, the props that have no name, and the edge of the map.</summary>
     public static IEnumerable<Box> FixedSolids(SceneFile file, ContentLibrary content)
     {

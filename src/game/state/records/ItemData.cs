@@ -43,6 +43,14 @@ public sealed class ItemData
 
     public List<string> itemAdd = ["Elixir of Attack", "Elixir of Health", "Elixir of Emaan", "Bread"];
 
+    /// <summary>Adds the record unless the list already has one of that name.</summary>
+    public void AddOnce(Item record)
+    {
+        if (itemAdd.Contains(record.itemName)) return;
+        itemAdd.Add(record.itemName);
+        item.Add(record);
+    }
+
     static Item Starting(string name, string desc, string does, int hp, int counter) =>
         new(name, desc, does, "2", hp, 0, "+10 HP", "+10 HP", counter, 10);
 }

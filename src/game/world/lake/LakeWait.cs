@@ -25,7 +25,7 @@ public sealed class LakeWait : SceneComponent
         var state = SavePlayerData._instacne;
         if (state.totalItems.TotalGems < Fare)
         {
-            OfferGemPacks();
+            InGameCurrencyManager._instance.ShowGemPacks();
             return;
         }
 
@@ -61,10 +61,6 @@ public sealed class LakeWait : SceneComponent
     {
         if (!StoryFlags.IsSet(OverFlag))
             UpdateLevelTimer((float)(totalTime -= Clock.Step));
-    }
-
-    static void OfferGemPacks()
-    {
     }
 
     void waitCall()

@@ -1,13 +1,13 @@
-namespace Tamrek.Check;
+namespace Tamrek.Scenes;
 
 /// <summary>The room that the things of a world scene take up, in world units.</summary>
 public static class Footprints
 {
     public const float HeroSize = 0.27f;
 
-    const float CharacterSize = 0.26f;
-    const float EnemySize = 0.4f;
-    const float TalkRange = 0.45f;
+    public const float CharacterSize = 0.26f;
+    public const float EnemySize = 0.4f;
+    public const float TalkRange = 0.45f;
 
     public static Box Hero(Vector2 at) => Box.Around(at, new Vector2(HeroSize));
 
