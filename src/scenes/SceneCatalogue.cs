@@ -18,9 +18,14 @@ public sealed class SceneCatalogue : ISceneCatalogue
     public SceneCatalogue(ContentLibrary content)
     {
         Content = content;
+        Files = new SceneFiles(content);
+        built[SceneFaderTest.LauncherScene] = root => LauncherScene.Build(root, Files.Names.Where(SceneNames.IsExterior));
         foreach (var scene in SceneNames.BattleSceneNames)
             built[scene] = root => BattleScene.Build(root, BattleCatalogue.Of(scene), backdrop: null);
     }
+
+    /// <summary>The world scenes, which are built from their files.</summary>
+    public SceneFiles Files { get; }
 
     public ContentLibrary Content { get; }
 

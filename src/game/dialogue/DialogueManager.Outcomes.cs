@@ -107,6 +107,7 @@ public sealed partial class DialogueManager
         state.totalItems.CntPlayers = Math.Max(2, state.totalItems.CntPlayers);
         state.rahialdata.GetPrimaryWeapons.Add(Bow);
         state.rahialdata.EquipPrimaryWeaponsName = Bow;
+        HeroStats.Of(Game.Hero.Zavozo).weaponController.EquipWeapon();
         Receive(Bow, Bow);
         StoryFlags.Set("ZavozoJoin");
         Host.Store.SetInt(btninteractable.SpokenKey, 1);

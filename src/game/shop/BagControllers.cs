@@ -60,8 +60,7 @@ public abstract class BagControllerSuperClass(Hero hero) : SceneComponent
             var record = item.NewRecord();
             record.itemCounter = item.Name is "Black Seed" or "Zam Zam" ? 0 : volume;
             OnFirstPurchase(record, listWasEmpty: list.itemAdd.Count == 0);
-            list.itemAdd.Add(item.Name);
-            list.item.Add(record);
+            list.AddOnce(record);
         }
     }
 }
