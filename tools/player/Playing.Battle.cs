@@ -41,7 +41,7 @@ public sealed partial class Playing
     /// <summary>Waits for the next hero's turn and presses his portrait, then the buttons named.</summary>
     public void Act(params string[] buttons)
     {
-        Press("Party/" + (AwaitTurn() ?? throw new PlayException("The battle is over.")));
+        Press((AwaitTurn() ?? throw new PlayException("The battle is over.")) + "/btnHero");
         Wait(0.05);
         foreach (var button in buttons)
             Press(button);

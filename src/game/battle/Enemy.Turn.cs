@@ -8,7 +8,7 @@ public sealed partial class Enemy
 
     public void SetTappable(bool tappable, bool isFirst)
     {
-        button.Interactable = targetMarker.Shown = tappable;
+        button.Enabled = targetMarker.Shown = tappable;
         button.Role = isFirst ? ButtonRole.Main : ButtonRole.None;
     }
 

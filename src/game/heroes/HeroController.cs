@@ -46,6 +46,9 @@ public abstract partial class HeroController(Hero hero, HeroCard card) : SceneCo
 
     public void ShowPlayerEPandHP()
     {
+        // The card keeps showing how the party fell while Tamrek is being put back on his feet.
+        if (attackManager.gameOverScreen.Shown) return;
+
         card.hpText.Colour = Stats.playerHP < LowHp ? LowHpColour : Colour.White;
         var now = (Shown.Hp, MaxHp: Record.Total_Hp, Shown.Ep, MaxEp: Record.Total_Ep);
         if (now == written) return;
@@ -63,8 +66,7 @@ public abstract partial class HeroController(Hero hero, HeroCard card) : SceneCo
 
     protected override void OnFrame()
     {
-        // The card keeps showing how the party fell while Tamrek is being put back on his feet.
-        if (!attackManager.gameOverScreen.Shown) ShowPlayerEPandHP();
+        ShowPlayerEPandHP();
         ShowPortrait();
     }
 

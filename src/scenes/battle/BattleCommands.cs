@@ -22,7 +22,7 @@ sealed class BattleCommands
         ReciteLock = Recite.Object.Image("Rec_overly", Place.At(Anchor.TopRight, 10, -14, 56, 56), "ui/glyph-lock").Object;
 
         TargetPanel = Strip(screen, "Targeting");
-        TargetPanel.Panel("Hint", default, "plate").Label("Text", Place.Fill(16, 4, 16, 6), "Pick a target", 36, bold: true);
+        TargetPanel.Outlined("Hint", default, "Pick a target", 44);
         cancel = TargetPanel.Button("Cancel", default, "Cancel", ButtonLook.Red, ButtonRole.Close);
     }
 

@@ -35,7 +35,7 @@ static class EnemyLine
             enemyName = battle.Kind,
             enemyHealth = battle.Health,
             Slot = index,
-            button = body.Attach(new UiButton { Interactable = false }),
+            button = body.Attach(new UiButton { Enabled = false }),
             animator = body.Attach(Motions(figure, plate, index)),
             healthBar = bar,
             txtEnemyhp = plate.Outlined("Text", Place.Across(42, 36), "", 25),

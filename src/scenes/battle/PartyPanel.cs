@@ -43,8 +43,9 @@ static class PartyPanel
         var (hpBar, hpText) = Gauge(front, "HP", 76, Colour.Hex(0x559043));
         var (epBar, epText) = Gauge(front, "EP", 134, Colour.Hex(0x2d6490));
 
+        // The button lies over the card rather than holding it, so that the gauges are not dimmed while it is off.
         return new HeroCard(
-            seat.Attach(new UiButton { Interactable = false, Role = ButtonRole.Main }),
+            seat.Add("btnHero").Attach(new UiButton { Interactable = false, Role = ButtonRole.Main }),
             overlay: card.Add("overlay", frame).With(new UiImage { Tint = Colour.Hex(0x120d16, 0.35f) }),
             empty, front, hpText, epText, hpBar, epBar,
             hpTextAnimateGO: LostHp(front, card),

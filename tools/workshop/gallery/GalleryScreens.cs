@@ -9,5 +9,6 @@ static class GalleryScreens
     public static readonly (string Name, string Script)[] All =
     [
         ("home", "wait 1"),
+        .. BattleScreens.All,
     ];
 }
