@@ -2,6 +2,17 @@ namespace Tamrek.Tests;
 
 public sealed class BalanceTests : BattleTest
 {
+    /// <summary>Modest gear from each shop along the road: two weapons, Zavozo's bow, a shield and an armour.</summary>
+    static readonly (string, string, string, string, string?)[] Kits =
+    [
+        ("Woodsmen's Hatchet", "Bronze Leaf", "Hunting Bow", "Oak shield", null),
+        ("Tongi Axe", "Sentie", "Hunting Bow", "Small round shield", "Tunic"),
+        ("Curved Battle-Axe", "Bear claws", "Buffalo Bow", "Bronze ridged shield", "Chainmail"),
+        ("Gurz", "Bhuj", "Palaquin Bow", "Steel shield", "Steel breast plate"),
+        ("Tabaar Axe", "Scorpion Bichiwa", "Hawk composite Bow", "Dhal", "Gomlek plated"),
+        ("Kilij blade", "Dragon claws", "Hawk composite Bow", "Broad shield", "Dragon scale"),
+    ];
+
     [Fact]
     public void TamrekWithNothingAndTenHpStillBeatsAViper()
     {
@@ -11,24 +22,27 @@ public sealed class BalanceTests : BattleTest
         Assert.Equal(BattleOutcome.Won, Game.FightOut());
     }
 
-    /// <summary>Each kit is two weapons, a shield and an armour: from the last shop before the boss, and from the one before that.</summary>
+    /// <summary>The boss stands after the shop of that number in <see cref="Kits"/>.</summary>
     [Theory]
-    [InlineData("battle-jasoos", 2, 11, "False edged sabre,Tongi Axe,Small round shield,Tunic", "Hunting Bow,,Oak shield,")]
-    [InlineData("battle-commander", 2, 17, "Damascean blade,Bear claws,Bronze ridged shield,Chainmail", "Tongi Axe,Sentie,Oak shield,Tunic")]
-    [InlineData("battle-Jinngeneral2", 2, 23, "Gurz,Bhuj,Steel shield,Cuirass", "Damascean blade,Bear claws,Bronze ridged shield,Chainmail")]
-    [InlineData("battle-snowgeneral", 2, 30, "Tabaar Axe,Scorpion Bichiwa,Dhal,Gomlek plated", "Gurz,Bhuj,Steel shield,Cuirass")]
-    [InlineData("battle-yabunon", 3, 39, "Shamsir,Dragon claws,Broad shield,Dragon scale", "Tabaar Axe,Scorpion Bichiwa,Dhal,Gomlek plated")]
-    public void WithoutFoodABossFallsToTheLastShopsGearAndNotToOlder(string boss, int heroes, int level, string newest, string older)
+    [InlineData("battle-jasoos", 2, 11, 1)]
+    [InlineData("battle-commander", 2, 17, 2)]
+    [InlineData("battle-Jinngeneral2", 2, 23, 3)]
+    [InlineData("battle-snowgeneral", 2, 30, 4)]
+    [InlineData("battle-sorcerer", 3, 36, 5)]
+    [InlineData("battle-yabunon", 3, 39, 5)]
+    public void WithoutFoodABossFallsToTheLastShopsGearAndNotToOlder(string boss, int heroes, int level, int shop)
     {
         Game.Pack("Bread", 0);
         if (boss != "battle-jasoos") Game.Learn("Ayaatun noor", 1.7f, 20);
-        Assert.Equal(BattleOutcome.Lost, FightIn(older));
-        Assert.Equal(BattleOutcome.Won, FightIn(newest));
+        Assert.Equal(BattleOutcome.Lost, FightIn(Kits[shop - 1]));
+        Assert.Equal(BattleOutcome.Won, FightIn(Kits[shop]));
 
-        BattleOutcome FightIn(string kit)
+        BattleOutcome FightIn((string Weapon, string Second, string Bow, string Shield, string? Armour) kit)
         {
-            var gear = kit.Split(',').Select(name => name == "" ? null : name).ToArray();
-            Game.Muster(heroes, level, gear[0], gear[1], gear[2], gear[3]);
+            Game.Muster(heroes, level, kit.Weapon, kit.Second, kit.Shield, kit.Armour);
+            State.rahialdata.EquipPrimaryWeaponsName = kit.Bow;
+            State.rahialdata.EquipSecondaryWeaponsName = ItemCatalogue.DefaultWeapons;
+            State.SetPlayerData();
             Meet(boss);
             return Game.FightOut();
         }

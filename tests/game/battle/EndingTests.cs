@@ -90,7 +90,7 @@ public sealed class EndingTests : BattleTest
         Assert.Contains("8", Game.Texts);
         ComesAfter(5, () => Game.Scene == Field);
         Assert.Equal((8, 9), (Totals.CurrLevel, Totals.NextLevelXp));
-        Assert.Equal((62, 55 + 15, 15), (State.tamreshdata.Hp, State.tamreshdata.Total_Hp, State.laithdata.Total_Ep));
+        Assert.Equal((47 + 9, 55 + 9, 15), (State.tamreshdata.Hp, State.tamreshdata.Total_Hp, State.laithdata.Total_Ep));
         Assert.True(Achievements.Record is { isNoWeapons: true, isTamrekFirstTimeAttack: true });
     }
 

@@ -13,6 +13,7 @@ public sealed class RandomPlayTests : BattleTest
     // What has happened in the current round.
     readonly List<Hero> chose = [], owedAStrike = [];
     readonly List<Enemy> haveStruck = [];
+    List<Hero> stoodAtFirst = [];
     List<Enemy> enemies = [];
     double lastChance;
 
@@ -62,7 +63,7 @@ public sealed class RandomPlayTests : BattleTest
         foreach (var enemy in enemies)
             enemy.Struck += hero =>
             {
-                if (haveStruck.Count == 0) Assert.All(State.Party.Where(IsUp), standing => Assert.Contains(standing, chose));
+                if (haveStruck.Count == 0) Assert.Empty(stoodAtFirst.Except(chose));
                 Assert.True(enemy.IsAlive && State.Party.Contains(hero) && !haveStruck.Contains(enemy), "A blow out of turn");
                 Assert.Empty(owedAStrike);
                 haveStruck.Add(enemy);
@@ -71,6 +72,7 @@ public sealed class RandomPlayTests : BattleTest
 
     void BeginRound()
     {
+        stoodAtFirst = [.. State.Party.Where(IsUp)];
         chose.Clear();
         owedAStrike.Clear();
         haveStruck.Clear();
