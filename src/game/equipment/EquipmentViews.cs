@@ -35,8 +35,9 @@ public sealed record EquipmentCard(UiImage Icon, UiText Name, UiText Ability, Ui
     }
 }
 
-/// <summary>A hero's line in the table of who wears what. Until he joins it is faint, and a stranger stands in his place.</summary>
-public sealed record OutfitLine(Hero Hero, SceneObject Object, SceneObject Joined, SceneObject Stranger, IReadOnlyList<OutfitCell> Cells)
+/// <summary>A hero's line in the table of who wears what. Until he joins it is faint and shows a stranger.</summary>
+public sealed record OutfitLine(
+    Hero Hero, SceneObject Object, SceneObject Joined, SceneObject Stranger, IReadOnlyList<OutfitCell> Cells)
 {
     public void Refresh()
     {

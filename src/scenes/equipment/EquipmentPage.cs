@@ -6,6 +6,7 @@ public sealed record EquipmentHints(SceneObject EquipButton, SceneObject Primary
 /// <summary>The game menu's equipment page: the list on the left, the picked item and who wears what on the right.</summary>
 public static class EquipmentPage
 {
+    const string NothingOwned = "You own no equipment yet.\nBazaars sell weapons, shields and armour.";
     const float ListShare = 0.53f;
     const float OutfitsHeight = 410;
 
@@ -29,14 +30,14 @@ public static class EquipmentPage
         {
             Card = Card(details),
             Details = details,
-            NothingPicked = card.Label("Nothing", Place.Fill(60), "You own no equipment yet.\nBazaars sell weapons, shields and armour.",
-                34, Skin.Brown).Object,
+            NothingPicked = card.Label("Nothing", Place.Fill(60), NothingOwned, 34, Skin.Brown).Object,
             HeroLines = Outfits(outfits),
         });
         AddRows(screen.Panel("List", Place.Between(0, 0, ListShare, 1), "inset"), list);
 
-        var equip = details.Button("btnEquip", Place.At(Anchor.BottomRight, -26, -20, 280, 88), "Equip", ButtonLook.Gold, ButtonRole.Main)
-            .OnClick(list.OpenPopup);
+        var equip = details.Button(
+            "btnEquip", Place.At(Anchor.BottomRight, -26, -20, 280, 88), "Equip", ButtonLook.Gold, ButtonRole.Main);
+        equip.OnClick(list.OpenPopup);
         var (weapons, shields, armours) = (new WeaponsSelection(), new ShieldSelection(), new ArmorSelection());
         var guided = GearPopup.Build(frame, list, weapons, weapons.btnGiveWeapons, weapons.UseWeapons);
         GearPopup.Build(frame, list, shields, shields.btnGiveShields, shields.UseShields);
@@ -111,7 +112,8 @@ public static class EquipmentPage
         return new OutfitLine(hero, line, joined, stranger, [.. Slots.Select(slot =>
         {
             var cell = line.Panel(slot + "Cell", default, "inset");
-            return new OutfitCell(slot, cell.SlotIcon(slot, Place.Across(8, 68)), cell.Label("Bonus", Place.AcrossBottom(3, 28, 4), "", 20));
+            var bonus = cell.Label("Bonus", Place.AcrossBottom(3, 28, 4), "", 20);
+            return new OutfitCell(slot, cell.SlotIcon(slot, Place.Across(8, 68)), bonus);
         })]);
     }
 

@@ -8,7 +8,8 @@ static class GearPopup
     const float SlotPitch = 162;
 
     /// <returns>The popup's panel.</returns>
-    public static SceneObject Build(SceneObject frame, WeaponsItems list, GearSelection selection, Action<Hero, GearSlot> press, Action commit)
+    public static SceneObject Build(
+        SceneObject frame, WeaponsItems list, GearSelection selection, Action<Hero, GearSlot> press, Action commit)
     {
         var slots = Outfit.SlotsFor(selection.Kind);
         var cardHeight = CardHead + slots.Length * SlotPitch + 14;
@@ -17,7 +18,8 @@ static class GearPopup
         panel.Heading("Equip " + selection.Kind);
         panel.CloseButton("btnCloseEquip").OnClick(veil.Hide);
         panel.Button("btnCancel", Place.At(Anchor.Bottom, -190, -48, 340, 96), "Cancel").OnClick(veil.Hide);
-        panel.Button("btnConfirm", Place.At(Anchor.Bottom, 190, -48, 340, 96), "Confirm", ButtonLook.Gold, ButtonRole.Main).OnClick(commit);
+        panel.Button("btnConfirm", Place.At(Anchor.Bottom, 190, -48, 340, 96), "Confirm", ButtonLook.Gold, ButtonRole.Main)
+            .OnClick(commit);
 
         var item = panel.Add("Item", Place.At(Anchor.Top, 102, 78, 700, 116));
         var heroes = panel.Add("Heroes", Place.Across(210, cardHeight))
@@ -31,7 +33,8 @@ static class GearPopup
             Label = item.Label("txt_Name", Place.Fill(138, 0, 0, 52), "", 42, align: Anchor.Left, bold: true),
             Ability = item.Label("Ability", Place.Fill(138, 62, 0, 6), "", 32, Skin.Gold, Anchor.Left),
             Cards = [.. Enum.GetValues<Hero>().Select(hero => Card(heroes, hero, slots, press))],
-            FitParty = count => panel.Place = Place.At(Anchor.Centre, 0, 16, Math.Max(count, 2) * (CardWidth + 16) + 104, cardHeight + 436),
+            FitParty = count =>
+                panel.Place = Place.At(Anchor.Centre, 0, 16, Math.Max(count, 2) * (CardWidth + 16) + 104, cardHeight + 436),
             Advice = panel.Label("Advice", advice, "", 30, Skin.Mist),
             Refusal = panel.Label("Refusal", advice, "", 32, Skin.Gold, bold: true),
             RefusalSound = veil.Sound("au_Refuse", "refuse"),

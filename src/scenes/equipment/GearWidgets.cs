@@ -22,5 +22,6 @@ static class GearWidgets
         parent.Image(hero + "Face", place, "portraits/" + Slug.Of(hero.ToString())).Object;
 
     /// <summary>A glowing frame round the parent.</summary>
-    public static SceneObject Highlight(this SceneObject parent, string name) => parent.Image(name, Place.Fill(-6), "ui/highlight").Object;
+    public static SceneObject Highlight(this SceneObject parent, string name) =>
+        parent.Image(name, Place.Fill(-6), "ui/highlight").Object;
 }

@@ -15,7 +15,10 @@ public class EquipmentTests
         foreach (var item in Enumerable.Repeat("Sentie", 12).Append("Dhal")) Obtain(item);
         game.OpenPage();
         string[] expected =
-            ["Sentie", "(12)", "Dhal", "(01)", "Top of the range piece of equipment, the best tool for defensive warfare.50-75% attack reduced."];
+        [
+            "Sentie", "(12)", "Dhal", "(01)",
+            "Top of the range piece of equipment, the best tool for defensive warfare.50-75% attack reduced.",
+        ];
         Assert.All(expected, text => Assert.Contains(text, game.Texts));
         Assert.DoesNotContain("Gurz", game.Texts);
 
@@ -91,8 +94,10 @@ public class EquipmentTests
 
         var tamrek = State.tamreshdata;
         Assert.Equal([1, 1, 1, 0, 0, 0], items.Select(Stock.Count));
-        Assert.Equal(("Tongi Axe", "Dhal", "Chainmail"), (tamrek.EquipPrimaryWeaponsName, tamrek.EquipShieldName, tamrek.EquipArmorName));
-        Assert.Equal(["DefaultWeapons", "Tongi Axe", "Dhal", "Chainmail"], [.. tamrek.GetPrimaryWeapons, .. tamrek.GetShield, .. tamrek.GetArmor]);
+        Assert.Equal(("Tongi Axe", "Dhal", "Chainmail"),
+            (tamrek.EquipPrimaryWeaponsName, tamrek.EquipShieldName, tamrek.EquipArmorName));
+        Assert.Equal(["DefaultWeapons", "Tongi Axe", "Dhal", "Chainmail"],
+            [.. tamrek.GetPrimaryWeapons, .. tamrek.GetShield, .. tamrek.GetArmor]);
         Assert.Equal(62, tamrek.Total_Hp);
     }
 }
