@@ -13,14 +13,20 @@ public sealed partial class Playing
         if (Outfit.Worn(hero, slot) == gear)
             return;
 
-        Press("btnPause");
-        Press("btnWeapon");
+        OpenEquipment();
         OpenPopupFor(item);
         Press($"{hero}/{slot}");
         Press("btnConfirm");
-        Hold(Key.Escape);
+        CloseMenu();
         if (Outfit.Worn(hero, slot) != gear)
             throw new PlayException($"{hero} was not given '{item}'; {Stock.Count(item)} in stock.");
+    }
+
+    /// <summary>Opens the menu on its equipment page.</summary>
+    public void OpenEquipment()
+    {
+        OpenMenu();
+        Press("LeftNav/Weapon");
     }
 
     /// <summary>On the equipment page: picks the item and opens the popup that assigns it.</summary>

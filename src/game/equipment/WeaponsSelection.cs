@@ -21,6 +21,7 @@ public sealed class WeaponsSelection : GearSelection
         if (IsGuided)
         {
             FinishGuideStep(SlotPressed, SlotHint);
+            if (!StoryFlags.IsSet(Committed)) Hints.Start(AssignObjects._instance.Entry(CommitHint), Pulse.B);
         }
         GiveOrTakeBack(hero, slot);
     }
@@ -56,6 +57,7 @@ public sealed class WeaponsSelection : GearSelection
     static void FinishGuideStep(string flag, int hint)
     {
         if (StoryFlags.IsSet(flag)) return;
+        Hints.Stop(AssignObjects._instance.Entry(hint));
         StoryFlags.Set(flag);
     }
 }

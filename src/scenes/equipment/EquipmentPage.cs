@@ -37,7 +37,7 @@ public static class EquipmentPage
 
         var equip = details.Button(
             "btnEquip", Place.At(Anchor.BottomRight, -26, -20, 280, 88), "Equip", ButtonLook.Gold, ButtonRole.Main);
-        equip.OnClick(list.OpenPopup);
+        equip.OnClick(list.OpenPopup).OnClick(() => btnClickEvents._instance.btnClick("btnEquip"));
         var (weapons, shields, armours) = (new WeaponsSelection(), new ShieldSelection(), new ArmorSelection());
         var guided = GearPopup.Build(frame, list, weapons, weapons.btnGiveWeapons, weapons.UseWeapons);
         GearPopup.Build(frame, list, shields, shields.btnGiveShields, shields.UseShields);

@@ -8,12 +8,12 @@ public class EquipmentTests
     public void TheListShowsWhatIsOwnedEachTimeItOpens()
     {
         using var game = Launch(heroes: 1);
-        game.OpenPage();
+        game.OpenEquipment();
         Assert.False(game.CanPress("btnEquip"));
         game.Hold(Key.Escape);
 
         foreach (var item in Enumerable.Repeat("Sentie", 12).Append("Dhal")) Obtain(item);
-        game.OpenPage();
+        game.OpenEquipment();
         string[] expected =
         [
             "Sentie", "(12)", "Dhal", "(01)",
@@ -37,7 +37,7 @@ public class EquipmentTests
     public void ABowGoesOnlyInZavozosPrimarySlot(string slot, string warning)
     {
         using var game = Launch(heroes: 3, "Buffalo Bow");
-        game.OpenPage();
+        game.OpenEquipment();
         game.OpenPopupFor("Buffalo Bow");
         game.Press(slot);
         Assert.Contains(warning, game.Texts);
@@ -56,7 +56,7 @@ public class EquipmentTests
     public void NoMoreIsGivenThanIsInStockAndWeaponsComeBackOneAtATime(string item, string slot, int takenBack)
     {
         using var game = Launch(heroes: 3, item, item);
-        game.OpenPage();
+        game.OpenEquipment();
         game.Assign(item, $"Tamrek/{slot}", $"Zavozo/{slot}", $"Laith/{slot}");
         Assert.Equal(0, Stock.Count(item));
         Assert.NotEqual(item, Outfit.Worn(Hero.Laith, Enum.Parse<GearSlot>(slot)).Name);
@@ -79,7 +79,7 @@ public class EquipmentTests
         Assert.Equal((47, 47 + bonus), (State.tamreshdata.Hp, State.tamreshdata.Total_Hp));
 
         State.tamreshdata.Hp = State.tamreshdata.Total_Hp;
-        game.OpenPage();
+        game.OpenEquipment();
         game.Assign(armour, "Tamrek/Armour");
         Assert.Equal((47, 47), (State.tamreshdata.Hp, State.tamreshdata.Total_Hp));
     }
@@ -99,5 +99,56 @@ public class EquipmentTests
         Assert.Equal(["DefaultWeapons", "Tongi Axe", "Dhal", "Chainmail"],
             [.. tamrek.GetPrimaryWeapons, .. tamrek.GetShield, .. tamrek.GetArmor]);
         Assert.Equal(62, tamrek.Total_Hp);
+    }
+
+    [Fact]
+    public void TheHeroTakesUpCommittedGearAtOnce()
+    {
+        using var game = Launch(heroes: 3, "Sentie", "Gurz", "Dhal", "Tunic");
+        game.Equip("Sentie", Hero.Laith, secondary: true);
+        foreach (var item in new[] { "Gurz", "Dhal", "Tunic" }) game.Equip(item, Hero.Laith);
+
+        var laith = HeroStats.Of(Hero.Laith);
+        Gear?[] held = [laith.GetEquipedWeapon(), laith.GetEquipedWeaponSecondary(), laith.GetEquipedShield(), laith.GetEquipedArmor()];
+        Assert.Equal(["Gurz", "Sentie", "Dhal", "Tunic"], held.Select(gear => gear?.name));
+    }
+
+    [Fact]
+    public void APopupLeftOpenAsTheSceneEndsIsGoneWithItsChanges()
+    {
+        using var game = Launch(heroes: 1, "Sentie");
+        game.OpenEquipment();
+        game.OpenPopupFor("Sentie");
+        game.Press("Tamrek/Primary");
+        game.Open("Village");
+
+        game.OpenEquipment();
+        game.OpenPopupFor("Sentie");
+        Assert.Contains("Sentie(01)", game.Texts);
+    }
+
+    [Fact]
+    public void TheVillageGuideLeadsFromButtonToButtonOnce()
+    {
+        using var game = Launch(heroes: 1, "Bronze Leaf");
+        string[] steps = ["btnEquip", "Tamrek/Primary", "btnConfirm"];
+        game.OpenEquipment();
+        foreach (var step in steps)
+        {
+            Assert.EndsWith(step, Assert.Single(Pulsing()).Path);
+            game.Press(step);
+        }
+        Assert.Equal("Bronze Leaf", State.tamreshdata.EquipPrimaryWeaponsName);
+        Assert.Empty(Pulsing());
+
+        game.Open("Village");
+        game.OpenEquipment();
+        foreach (var step in steps)
+        {
+            game.Press(step);
+            Assert.Empty(Pulsing());
+        }
+
+        static IEnumerable<SceneObject> Pulsing() => Stage.Everything.Where(Tween.IsMoving);
     }
 }

@@ -22,7 +22,7 @@ public class StockConservationTests
     {
         var obtained = Items.ToDictionary(item => item, _ => 1);
         using var game = Launch(heroes: 3, Items);
-        game.OpenPage();
+        game.OpenEquipment();
         foreach (var visit in visits)
         {
             if (visit.Buys)
