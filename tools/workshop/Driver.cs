@@ -57,6 +57,7 @@ sealed class Driver : IDisposable
             ("wait", true) => () => Game.Wait(Seconds(rest)),
             ("press", true) => () => Game.Press(rest),
             ("hold", true) => () => Game.Hold(KeyNamed(second), Seconds(tail)),
+            ("goto", true) => () => Game.Goto(rest),
             ("open", true) => () => Game.Open(rest),
             ("set", true) => () => Set(second, tail),
             ("restart", false) => Restart,
@@ -92,7 +93,7 @@ sealed class Driver : IDisposable
     JsonObject Look() => new()
     {
         ["scene"] = Game.Scene,
-        ["hero"] = null,
+        ["hero"] = Game.HeroPosition is { } hero ? new JsonArray(hero.X, hero.Y) : null,
         ["texts"] = JsonSerializer.SerializeToNode(Game.Texts),
         ["buttons"] = JsonSerializer.SerializeToNode(Game.Buttons),
         ["objects"] = JsonSerializer.SerializeToNode(Stage.Everything.Select(thing => thing.Name).Distinct()),

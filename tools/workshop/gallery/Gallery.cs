@@ -43,11 +43,10 @@ sealed class Gallery(string folder, (int Width, int Height) size) : IDisposable
 
     static List<Subject> Subjects()
     {
-        // The catalogues are read through a run.
         using var game = new Playing();
         return
         [
-            .. new SceneFiles(ProjectFolder.Content).Names.Select(
+            .. game.Scenes.Files.Names.Select(
                 scene => new Subject("scenes", scene, [$"open {scene}", "wait 0.1"])),
             .. BattleCatalogue.All.Select(battle => new Subject("battles", battle.Scene, [$"open {battle.Scene}", "wait 1"])),
             .. GalleryScreens.All.Select(screen => new Subject("screens", screen.Name, screen.Script.Split(';'))),
