@@ -1,7 +1,7 @@
 namespace Tamrek.Game;
 
 /// <summary>A hero's way into the stock that the whole party shares: every purchase is recorded through one.</summary>
-public abstract class BagControllerSuperClass(Hero hero) : SceneComponent
+public abstract class BagControllerSuperClass(Hero hero, Func<CatalogueItem, BagItemSuperClass> bagItem) : SceneComponent
 {
     static readonly string[] ElixirRecords = ["Elixir of Attack", "Elixir of Health", "Elixir of Emaan"];
 
@@ -12,7 +12,10 @@ public abstract class BagControllerSuperClass(Hero hero) : SceneComponent
     };
 
     /// <summary>The foods and elixirs that the hero's bag can hold.</summary>
-    public IReadOnlyList<CatalogueItem> allBagItem = [.. ItemCatalogue.All.Where(item => !item.IsGear)];
+    public readonly IReadOnlyList<BagItemSuperClass> allBagItem = [.. ItemCatalogue.All.Where(item => !item.IsGear).Select(bagItem)];
+
+    /// <summary>The item that <see cref="GeneratePlayerStats"/> applies, if a scene has chosen one.</summary>
+    public BagItemSuperClass? equipedBagItem;
 
     /// <summary>The scene's controller for exactly that hero's name; none for any other name.</summary>
     public static BagControllerSuperClass? Of(string? playerName) => playerName switch
@@ -25,7 +28,7 @@ public abstract class BagControllerSuperClass(Hero hero) : SceneComponent
 
     /// <summary>The count stored under the hero's own key for a bag item. The party's stock is <see cref="Stock.Count"/>.</summary>
     public int GetTotalBagItemByName(string itemName) =>
-        allBagItem.Any(item => item.Name == itemName) ? Host.Store.GetInt($"{hero}Total{itemName}") : 0;
+        allBagItem.Any(item => item.bagItemName == itemName) ? Host.Store.GetInt($"{hero}Total{itemName}") : 0;
 
     /// <summary>Records that the party has obtained some units of an item, and saves.</summary>
     public void SetTotalBagItemByName(string? itemName, int itemVolume)
@@ -37,6 +40,13 @@ public abstract class BagControllerSuperClass(Hero hero) : SceneComponent
         SavePlayerData._instacne.SetPlayerData();
         ItemDataName._instacne.SetItemData();
         WeaponDataName._instacne.SetWeaponNameData();
+    }
+
+    /// <summary>In a battle, applies the chosen item's own healing rule and charges its price.</summary>
+    public void GeneratePlayerStats()
+    {
+        equipedBagItem?.AddPoint();
+        equipedBagItem?.RemoveDirhams();
     }
 
     /// <summary>Gives a food's new record whatever is this hero's own.</summary>
@@ -66,7 +76,7 @@ public abstract class BagControllerSuperClass(Hero hero) : SceneComponent
 }
 
 /// <summary>Tamrek's bag, which treats the first entry of an empty item list specially.</summary>
-public sealed class BagControllerTamrek() : BagControllerSuperClass(Hero.Tamrek)
+public sealed class BagControllerTamrek() : BagControllerSuperClass(Hero.Tamrek, item => new BagItemTamrek(item))
 {
     protected override void OnFirstPurchase(Item record, bool listWasEmpty)
     {
@@ -77,10 +87,10 @@ public sealed class BagControllerTamrek() : BagControllerSuperClass(Hero.Tamrek)
 }
 
 /// <summary>Zavozo's bag, which records foods as the catalogue gives them.</summary>
-public sealed class BagControllerZavozo() : BagControllerSuperClass(Hero.Zavozo);
+public sealed class BagControllerZavozo() : BagControllerSuperClass(Hero.Zavozo, item => new BagItemZavozo(item));
 
 /// <summary>Laith's bag, which words two foods in its own way.</summary>
-public sealed class BagControllerLaith() : BagControllerSuperClass(Hero.Laith)
+public sealed class BagControllerLaith() : BagControllerSuperClass(Hero.Laith, item => new BagItemLaith(item))
 {
     protected override void OnFirstPurchase(Item record, bool listWasEmpty) => record.itemDoes = record.itemName switch
     {

@@ -88,7 +88,7 @@ public sealed class ItemToSell : SceneComponent
 
     protected override void OnStart()
     {
-        playerName = nameof(Hero.Tamrek);
+        playerName = CharacterInteraction.playerName;
         foreach (var item in itemsToSell) content.Add(menu.ItemButtonPrefab(item)).Require<UiButton>().OnClick(ActivateCheckOutMenu);
     }
 

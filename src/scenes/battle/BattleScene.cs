@@ -8,6 +8,7 @@ public static class BattleScene
     {
         Holders.AddTo(root);
         HeroGear.AddTo(root);
+        Bags.AddTo(root);
 
         var screen = root.Canvas("Battle", Skin.WorldOrder);
         screen.Image("Backdrop", Place.Fill(), "backdrops/" + (backdrop ?? battle.Backdrop)).Fit = Fit.Cover;

@@ -31,5 +31,5 @@ public static class StorePopups
     }
 
     static SceneObject Dimmed(string name, bool shown) => new SceneObject(name) { Shown = shown }
-        .With(new UiCanvas { Order = Skin.StoreOrder + 1 }).With(new UiImage { Tint = Skin.Dusk });
+        .With(new UiCanvas { Order = Skin.StoreOrder + 1 }).With(new UiImage { Tint = Skin.Dusk }).With(new HoldsHero());
 }

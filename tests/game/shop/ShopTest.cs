@@ -44,6 +44,7 @@ public abstract class ShopTest : IDisposable
 
     protected void Enter()
     {
+        CharacterInteraction.playerName = nameof(Hero.Tamrek);
         Game.Open("Stall");
         BuyList.Show();
     }
