@@ -9,6 +9,8 @@ static class Armoury
     public static Playing Launch(int heroes, params string[] items)
     {
         var game = new Playing();
+        // The Village keeps its pause button hidden until the elder has spoken.
+        StoryFlags.Set("VillageElder");
         game.Open("Village");
         game.Wait(0.3);
         State.totalItems.CntPlayers = heroes;
