@@ -33,10 +33,10 @@ public sealed class GameMenu : SceneComponent
         Tab("Achievements", "Achievements", "trophy").OnClick(achievements.Show);
         tabs.Popups.AddRange([map, achievements]);
 
-        weaponTab.OnClick(() => Hub.btnClick("btnWeapon"));
-        surahTab.OnClick(() => Hub.btnClick("btnSurah"));
+        weaponTab.Presses("btnWeapon");
+        surahTab.Presses("btnSurah");
         var mapGate = mapTab.Object.Attach(new btninteractable());
-        mapTab.OnClick(() => Hub.btnClick("btnMap")).OnClick(() => mapGate.btnClick("btnMap"));
+        mapTab.Presses("btnMap").OnClick(() => mapGate.btnClick("btnMap"));
         BuildFooter();
 
         frame.Attach(new ImageManagerUI
@@ -98,11 +98,7 @@ public sealed class GameMenu : SceneComponent
         footer.Button("btnSaveGame", Place.Across(38, 92), "Save Game", ButtonLook.Gold, size: 36).OnClick(() => Hub.btnSaveGame());
         footer.Button("btnMainMenu", Place.At(Anchor.BottomLeft, 0, 0, 224, 92), "Main Menu", ButtonLook.Red, size: 30)
             .OnClick(() => Hub.btnMainMenu());
-        var sound = footer.RoundButton("btnSoundMenu", Place.At(Anchor.BottomRight, 0, -2, 90, 90), "sound-on");
-        var on = sound.Object.Child("Glyph");
-        var off = sound.Object.Image("Off", on.Place, "ui/glyph-sound-off").Object;
-        sound.Object.Attach(new SoundOnOff { SoundOn = on, SoundOff = off });
-        sound.OnClick(() => Hub.btnClick("btnSoundMenu"));
+        footer.SoundButton("btnSoundMenu", Place.At(Anchor.BottomRight, 0, -2, 90, 90));
     }
 
     (SceneObject Page, UiButton Tab) Page(string name, string title, string glyph)

@@ -13,7 +13,8 @@ sealed class Gallery(string folder, (int Width, int Height) size) : IDisposable
 
     /// <param name="Kind">The folder and the sheets that it goes in.</param>
     /// <param name="Script">Lines for the <see cref="Driver"/> that lead to it from a first launch.</param>
-    sealed record Subject(string Kind, string Name, string[] Script);
+    /// <param name="Prepare">Changes the saved game before the script runs.</param>
+    sealed record Subject(string Kind, string Name, string[] Script, Action? Prepare = null);
 
     public static int Run(string[] args)
     {
@@ -50,7 +51,12 @@ sealed class Gallery(string folder, (int Width, int Height) size) : IDisposable
                 scene => new Subject("scenes", scene, [$"open {scene}", "wait 0.1"])),
             .. BattleCatalogue.All.Select(battle => new Subject("battles", battle.Scene, [$"open {battle.Scene}", "wait 1"])),
             .. GalleryScreens.All.Select(screen => new Subject("screens", screen.Name, screen.Script.Split(';'))),
+            .. GalleryScreens.Menu.Where(screen => !screen.LockedAtFirst)
+                .Select(screen => new Subject("menu", "new " + screen.Name, InMenu(screen.Script))),
+            .. GalleryScreens.Menu.Select(screen => new Subject("menu", "full " + screen.Name, InMenu(screen.Script), FullParty.Save)),
         ];
+
+        static string[] InMenu(string script) => ["open Path 1", "wait 0.5", "press btnPause", .. script.Split(';'), "wait 0.1"];
     }
 
     string FileOf(Subject subject) => Path.Combine(folder, subject.Kind, Slug.Of(subject.Name) + ".png");
@@ -61,6 +67,7 @@ sealed class Gallery(string folder, (int Width, int Height) size) : IDisposable
         try
         {
             using var driver = new Driver(new Playing(), size, photographer);
+            subject.Prepare?.Invoke();
             foreach (var line in subject.Script)
                 driver.Obey(line);
             if (subject.Kind == "scenes" && Stage.Find<GroundLayer>() is { Bounds: var whole })

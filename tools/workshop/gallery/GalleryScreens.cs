@@ -11,4 +11,20 @@ static class GalleryScreens
         ("home", "wait 1"),
         .. BattleScreens.All,
     ];
+
+    /// <summary>The menu's screens, reached from the open menu. Each is shown for a full party and, if it can be, a new game.</summary>
+    public static readonly (string Name, string Script, bool LockedAtFirst)[] Menu =
+    [
+        ("party", "wait 0", false),
+        ("status", "press Heroes/Tamrek", false),
+        ("skills", "press Heroes/Tamrek;press skillTreeButton", false),
+        ("items", "press LeftNav/Items", false),
+        ("elixirs", "press LeftNav/Items;press Elixir of Health/Buy;press Plus", false),
+        ("give", "press LeftNav/Items;press Bread/Give;press Plus", false),
+        ("give attack", "press LeftNav/Items;press Elixir of Attack/Give;press Plus", false),
+        ("equipment", "press LeftNav/Weapon", false),
+        ("surahs", "press LeftNav/Surah", true),
+        ("map", "press LeftNav/Map", true),
+        ("achievements", "press LeftNav/Achievements", false),
+    ];
 }

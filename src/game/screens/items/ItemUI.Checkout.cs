@@ -69,7 +69,8 @@ public sealed partial class ItemUI
     /// <summary>Records and saves units that have been paid for, and shows the new stock on their row.</summary>
     public void UpdatePurchasedItem(int _volume, CatalogueItem _item)
     {
-        BagControllerSuperClass.Of(nameof(Hero.Tamrek))!.SetTotalBagItemByName(_item.Name, _volume);
+        var bag = BagControllerSuperClass.Of(CharacterInteraction.playerName ?? nameof(Hero.Tamrek))!;
+        bag.SetTotalBagItemByName(_item.Name, _volume);
         SavePlayerData._instacne.SetPlayerData();
         getitems.Find(row => row.Name.Text == _item.Name)?.Count.Text = Stock.Label(Stock.Count(_item.Name));
     }

@@ -35,7 +35,9 @@ public sealed class Skilltree : SceneComponent
     }
 
     /// <summary>Takes the level of the battle under way or, outside battle, of the last one.</summary>
-    public void SetCurrentLevel() => currentLevel = SavePlayerData._instacne.tamreshdata.Level;
+    public void SetCurrentLevel() => currentLevel = BattleManager.instance.Exists()
+        ? BattleManager.instance.thisLevelData.setLevel
+        : SavePlayerData._instacne.tamreshdata.Level;
 
     public void SetSkillPoints()
     {
