@@ -15,13 +15,6 @@ public sealed class MapManager : SceneComponent
     /// <summary>Closes the map.</summary>
     public void abc() => Object.Hide();
 
-    /// <summary>Notes the place that the party is in. Indoors, that is the place it came in from.</summary>
-    public void FindHero()
-    {
-        var totals = SavePlayerData._instacne.totalItems;
-        indexOfpos = IndexOf(totals.CurrScene) ?? IndexOf(totals.LastScene) ?? indexOfpos;
-    }
-
     protected override void OnEnabled()
     {
         foreach (var entry in mapSaveDatas) entry.Level_pos.Hide();
@@ -31,9 +24,9 @@ public sealed class MapManager : SceneComponent
 
     void WaitCall()
     {
-        var reached = SavePlayerData._instacne.totalItems.LevelClearedName;
-        foreach (var entry in mapSaveDatas) entry.Level_pos.Shown = reached.Contains(entry.LevelName);
-        FindHero();
+        var totals = SavePlayerData._instacne.totalItems;
+        foreach (var entry in mapSaveDatas) entry.Level_pos.Shown = totals.LevelClearedName.Contains(entry.LevelName);
+        indexOfpos = IndexOf(totals.CurrScene) ?? indexOfpos;
         PlayerPos.Place = mapSaveDatas[indexOfpos].Level_pos.Place;
         PlayerPos.Show();
     }

@@ -75,7 +75,6 @@ public sealed class GameMenu : SceneComponent
     void LeaveScene()
     {
         frame.Hide();
-        parts.MapPanel.Require<MapManager>().FindHero();
         SkillTreeScreen.Discard(frame);
     }
 

@@ -142,13 +142,13 @@ public class MenuTests : MenuTest
     }
 
     [Theory]
-    [InlineData("Rain Town", "Lake", "RainTown")]
-    [InlineData("Forest", "Path 1", "Forest")]
-    [InlineData("ForestHut", "Forest", "Forest")]
-    public void TheMapMarksThePlacesReachedAndWhereThePartyIs(string scene, string cameFrom, string place)
+    [InlineData("Rain Town", "RainTown")]
+    [InlineData("Forest", "Forest")]
+    [InlineData("Nowhere", "Tamrek House")]
+    public void TheMapMarksThePlacesReachedAndWhereThePartyIs(string scene, string place)
     {
         game.Store.SetInt("SpeekRahial", 1);
-        (Totals.CurrScene, Totals.LastScene, Totals.LevelClearedName) = (scene, cameFrom, ["Forest", "ForestHut", "RainTown"]);
+        (Totals.CurrScene, Totals.LevelClearedName) = (scene, ["Forest", "ForestHut", "RainTown"]);
         OpenTab("Map");
         game.Wait(0.1);
 

@@ -8,6 +8,8 @@ static class FullParty
     /// <summary>Saves three heroes who own and wear the best of everything, and have been everywhere.</summary>
     public static void Save()
     {
+        // The awards come first, so that the goods earn none and no popup covers the picture.
+        SaveStory();
         var (state, tables) = (SavePlayerData._instacne, LevelManager.instance);
         var totals = state.totalItems;
         (totals.CntPlayers, totals.CntKey, totals.TotalDirhams, totals.TotalGems) = (3, 3, 123456, 130);
@@ -25,7 +27,6 @@ static class FullParty
             Outfit.Wear(hero, GearSlot.Armour, ItemCatalogue.Armours[^1]);
         }
         state.SetPlayerData();
-        SaveStory();
     }
 
     static void SaveStory()
