@@ -39,7 +39,7 @@ static class PlacementRules
                 .Where(exit => !scene.IsAfloat(exit.Area.Centre) && exit.Area.Overlaps(Footprints.Talk(character))))
                 yield return Fault($"stands too near {exit.Name}");
             foreach (var other in scene.Characters.Take(index)
-                .Where(other => Vector2.Distance(other.At, character.At) < Apart - 0.001f))
+                .Where(other => other.Name != character.With && Vector2.Distance(other.At, character.At) < Apart - 0.001f))
                 yield return Fault($"stands less than 2.5 tiles from '{other.Name}'");
         }
     }
