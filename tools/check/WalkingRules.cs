@@ -5,6 +5,9 @@ static class WalkingRules
 {
     sealed record Goal(int Line, string Name, Func<WalkMap, bool> IsMet);
 
+    /// <summary>Those who stand in the only way on until the story removes them.</summary>
+    static readonly string[] WayBlockers = ["Bandit", "Bandit2", "Jasoos"];
+
     public static IEnumerable<Finding> Reach(ContentCheck check, SceneFile scene)
     {
         var markers = scene.Markers.Where(marker => !scene.IsAfloat(marker.Value.At)).ToList();
@@ -20,7 +23,8 @@ static class WalkingRules
         // One arrival must lead to all the rest, unless boats join the parts of the map.
         var hasBoats = markers.Count < scene.Markers.Count;
         var starts = arrivals.Take(hasBoats ? arrivals.Count : 1).Select(marker => marker.Value.At).ToList();
-        Box[] solids = [.. Footprints.Solids(scene, check.Content), .. scene.Characters.Select(Footprints.Body)];
+        var staying = scene.Characters.Where(character => !WayBlockers.Contains(character.Name));
+        Box[] solids = [.. Footprints.Solids(scene, check.Content), .. staying.Select(Footprints.Body)];
         var map = new WalkMap(scene, solids, starts);
         List<Goal> goals =
         [
