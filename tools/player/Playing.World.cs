@@ -54,7 +54,7 @@ public sealed partial class Playing
         for (var attempt = 0; attempt < 12; attempt++)
         {
             var way = new WayFinder(CharacterMovement.instance).Find(target) ?? throw new PlayException($"No way leads to {target.Name} in {Scene}.");
-            if (Walk(way) || Stage.SceneCount != scene)
+            if (Walk(way) || Stage.SceneCount != scene || IsTalking || !CharacterMovement.instance.Enabled)
                 return;
             Wait(0.25);
             if (!HasControl || Stage.SceneCount != scene)

@@ -38,15 +38,17 @@ sealed class WayFinder
         var own = target.Family().Where(member => member.IsShown).SelectMany(member => member.Components).OfType<Collider>().ToList();
         MarkTolls(own);
 
-        var triggers = own.FindAll(collider => collider.IsTrigger);
-        var goals = (triggers.Count > 0 ? triggers.SelectMany(trigger => Cells(trigger.Bounds, -0.02f))
-            : own.Count > 0 ? own.SelectMany(solid => CellsFacing(solid.Bounds))
-            : [CellAt(target.Position)]).ToHashSet();
+        // A solid, or a door that barely pokes out of its wall, has no cell to stand in and is pushed into instead.
+        var goals = own.Where(collider => collider.IsTrigger).SelectMany(trigger => Cells(trigger.Bounds, -0.02f))
+            .Where(cell => toll[cell] != Solid).ToHashSet();
+        var pushes = goals.Count == 0 && own.Count > 0;
+        if (goals.Count == 0)
+            goals.UnionWith(pushes ? own.SelectMany(collider => CellsFacing(collider.Bounds)) : [CellAt(target.Position)]);
         if (Search(goals, target.Position) is not { } cells)
             return null;
 
         var legs = Legs(cells);
-        if (triggers.Count == 0 && own.Count > 0 && goals.Contains(cells[^1]) && !cells.Exists(stairs.ContainsKey))
+        if (pushes && !cells.Exists(stairs.ContainsKey))
             legs.Add(PushInto(own, Centre(cells[^1])));
         return legs;
     }

@@ -3,6 +3,9 @@ namespace Tamrek.Desktop;
 /// <summary>Draws what a camera sees: the ground, the sprites from back to front, the particles and the light.</summary>
 sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) : IDisposable
 {
+    /// <summary>The colour of the ground kind "void", so that what lies beyond a room's mask joins it without an edge.</summary>
+    static readonly Colour Void = Colour.Hex(0x1c1520);
+
     readonly LightMap lightMap = new(device, batch);
     readonly List<Standing> standing = [];
     GroundChunks? chunks;
@@ -10,7 +13,7 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
     public void Draw(RenderTarget2D? target, in Lens lens, Colour light, Box? mask)
     {
         lightMap.Prepare(lens, light);
-        batch.Begin(target, Skin.Ink);
+        batch.Begin(target, Void * light);
         if (mask is { } seen)
             batch.Clip = batch.Clip.Intersection(lens.ToPixels(seen));
         DrawGround(lens, light);

@@ -1,0 +1,188 @@
+namespace Tamrek.Tests;
+
+public class StoryTests
+{
+    static List<SurahList> Surahs => SurahDataName._instacne.surahdataname.SurahItems;
+
+    public static TheoryData<string, string?, int, bool> Bosses()
+    {
+        (string Boss, string? Surah, int Keys)[] rewards =
+        [
+            ("Jasoos", "Ayaatun noor", 0), ("Commander", "Surah ikhlaas", 1), ("Lieutenant", null, 0), ("Jinn", "Surah Falaq", 1),
+            ("General", "Surah naas", 1), ("Sorcerer", "Ayaatul kursi", 0), ("YabunonGeneral", null, 0),
+        ];
+        var cases = new TheoryData<string, string?, int, bool>();
+        foreach (var (boss, surah, keys) in rewards)
+            foreach (var restarts in new[] { false, true })
+                cases.Add(boss, surah, keys, restarts);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void A_boss_is_fought_until_he_is_beaten_and_then_gives_his_reward(string speaker, string? surah, int keys, bool restarts)
+    {
+        var boss = BossBattles.All.Single(each => each.Speaker == speaker);
+        using var game = Journey.At(boss.Scene, speaker == "Jinn" ? ["DefectedJinnGeneral"] : []);
+        foreach (var (hp, attack, wins) in new[] { (1, 0f, false), (47, 99999f, true) })
+        {
+            game.WaitUntil(() => game.HasControl || game.IsTalking);
+            Journey.SetStrength(hp, attack);
+            Stock.Set("Bread", 0);
+            _ = game.IsTalking ? game.FinishTalk() : game.TalkTo(speaker);
+            Assert.Equal(boss.BattleScene, game.Scene);
+            game.FightOut();
+            Assert.Equal((boss.Scene, wins), (game.Scene, StoryFlags.IsSet(boss.DefeatFlag)));
+            Assert.Contains(game.HeroPosition!.Value, boss.ReturnSpots);
+            game.Wait(0.3);
+            if (!wins && speaker != "Jinn")
+                game.AssertFreeAndInControl(boss.Scene);
+        }
+
+        if (restarts)
+        {
+            game.Restart();
+            game.Continue();
+            if (SceneNames.IsInterior(boss.Scene))
+                game.Open(boss.Scene);
+        }
+        game.WaitUntil(() => game.IsTalking, 1);
+        game.FinishTalk();
+        Assert.Equal(keys, Journey.Totals.CntKey);
+        Assert.Equal(surah == null ? [] : [surah], Surahs.Skip(1).Select(owned => owned.SurahName));
+        if (speaker == "Lieutenant")
+            Assert.Equal("battle-Jinngeneral2", game.Scene);
+    }
+
+    [Fact]
+    public void The_talk_button_in_an_empty_room_does_not_restart_a_boss_battle()
+    {
+        using var game = Journey.At("FirstTownHall");
+        DirectionHandler.chrName = "Commander";
+        game.Hold(Key.Space);
+        game.AssertFreeAndInControl("FirstTownHall");
+    }
+
+    [Theory]
+    [InlineData("Cave", "3 - NAQAB 2 (244)", "Surah kahf", 23, 2f, 0)]
+    [InlineData("MainCitySchoolRight", "32 - without Naqab 2 (325)", "Surah baqarah", 45, 4f, 0)]
+    [InlineData("MainCityMasjid", "12 -Mayor (352)", "Surah fatihah", 29, 2.5f, 1)]
+    public void A_surah_is_given_once_however_often_its_giver_is_asked(string scene, string giver, string surah, int ep, float power, int zamZam)
+    {
+        using var game = Journey.At(scene);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.TalkTo(giver);
+            game.WaitUntil(() => game.HasControl, 6);
+        }
+        var owned = Assert.Single(Surahs.Skip(1));
+        Assert.Equal((surah, ep, power), (owned.SurahName, owned.SurahEP, owned.SurahValue));
+        Assert.Equal(zamZam, Stock.Count("Zam Zam"));
+        Assert.Equal(zamZam, ItemDataName._instacne.itemdatalist.item.Count(item => item.itemName == "Zam Zam"));
+    }
+
+    [Fact]
+    public void The_eighth_surah_earns_Ijaza_and_saves_it()
+    {
+        using var game = Journey.At("Cave");
+        foreach (var gift in SurahGifts.All.Where(gift => gift.Scene != "Cave"))
+            gift.Mark(Achievements.Record);
+        game.TalkTo("3 - NAQAB 2 (244)");
+        game.Kill();
+        Assert.True(Achievements.IsEarned("Ijaza"));
+    }
+
+    [Fact]
+    public void Laith_arrives_again_after_a_quit_before_his_talk_and_his_joining_is_saved_at_once()
+    {
+        using var game = Journey.At("Swamp");
+        game.Peaceful().Goto("LaithCollider");
+        Assert.Equal(1, game.Store.GetInt("LaithIn"));
+        game.Restart();
+        game.Continue();
+        Assert.Equal("LAITH JOINED YOUR TEAM.", game.TalkTo("LaithCollider")[^1]);
+
+        game.Kill();
+        game.Continue();
+        Assert.Equal(3, Journey.Totals.CntPlayers);
+        game.GoThrough("Upper Dungeon");
+    }
+
+    [Fact]
+    public void Only_its_own_conversation_or_a_double_tap_opens_the_chest_and_only_once()
+    {
+        using var game = Journey.At("Upper Dungeon");
+        game.TalkTo("TamrekStopCollider");
+        Assert.Equal(30, Journey.Totals.TotalDirhams);
+
+        StoryFlags.Set("LaithJoin");
+        game.Open("Upper Dungeon");
+        game.Peaceful().Goto("chest");
+        game.Click(new Vector2(960, 300));
+        game.Click(new Vector2(960, 300));
+        Assert.Equal(530, Journey.Totals.TotalDirhams);
+        game.FinishTalk();
+        Assert.Equal((530, 2), (Journey.Totals.TotalDirhams, Stock.Count("Doner Kebab")));
+        Assert.True(Achievements.IsEarned("Finders Keepers"));
+    }
+
+    [Theory]
+    [InlineData(49, 49, false)]
+    [InlineData(50, 0, true)]
+    public void The_traveller_takes_fifty_dirhams_from_a_party_that_has_them(int before, int after, bool travels)
+    {
+        using var game = Journey.At("Path 9");
+        Journey.Totals.TotalDirhams = before;
+        game.Peaceful().Goto("Traveler");
+        Assert.Contains("NO", game.Texts);
+        game.Press("YesButton");
+        Assert.Equal((after, travels, travels), (Journey.Totals.TotalDirhams, Achievements.IsEarned("Sadaqah"), Stage.Find("Traveler") == null));
+        Assert.Equal(!travels, InGameCurrencyManager._instance.purchaseDirhamsScreen.IsShown);
+    }
+
+    [Theory]
+    [InlineData("Swamp", "SwampBlockCollider")]
+    [InlineData("Mansion", "YhouseBlockCollider")]
+    public void A_gate_is_shut_until_the_story_opens_it(string beyond, string gate)
+    {
+        using var game = Journey.At("Path 7");
+        Assert.Throws<PlayException>(() => game.GoThrough(beyond));
+        Assert.NotEmpty(game.TalkTo(gate));
+
+        Journey.Totals.CntKey = 3;
+        StoryFlags.Set("DefectedSorcerer");
+        game.Open("Path 7");
+        game.GoThrough(beyond);
+    }
+
+    [Fact]
+    public void The_grandparents_have_their_say_even_after_a_kill_and_then_go_home()
+    {
+        using var game = Journey.At("Mansion", "DefectedSorcerer", "DefectedYabunon");
+        game.FinishTalk();
+        game.Kill();
+        game.Continue();
+        game.GoThrough("Mansion");
+        game.WaitUntil(() => game.IsTalking);
+        Assert.Equal(game.Scenes.Files.Get("Mansion").Conversations["2"].Sentences, game.FinishTalk(secondsToRead: 3));
+        game.WaitUntil(() => Stage.Find("Grand Father") == null && Stage.Find("Grand Mother") == null);
+        game.GoThrough("Path 7");
+        game.GoThrough("Mansion");
+        game.AssertFreeAndInControl("Mansion");
+    }
+
+    [Fact]
+    public void A_reward_line_is_large_and_yellow_and_the_next_conversation_is_not()
+    {
+        using var game = Journey.At("Rain Town", "DefectedJasoos");
+        var line = DialogueManager._instance.dialogueText;
+        for (game.Wait(3); line.Text != "YOU RECIEVED AYAATUN NOOR AND LAMP."; game.Wait(3))
+        {
+            Assert.Equal((46, Colour.White), (line.FontSize, line.Colour));
+            game.Press("ContinueButton");
+        }
+        Assert.Equal((60, 0.0156863f), (line.FontSize, line.Colour.B));
+        game.Press("ContinueButton");
+        Assert.Equal((46, Colour.White), (line.FontSize, line.Colour));
+    }
+}

@@ -1,0 +1,106 @@
+namespace Tamrek.Tests;
+
+/// <summary>However and wherever the game is left, it goes on from free ground with the player in control.</summary>
+public class ResumeTests
+{
+    static readonly Dictionary<string, (string From, Action<Playing> Play, string Resumes)> Moments = new()
+    {
+        ["outdoors"] = ("Village", game => game.Goto("Farmer_1"), "Village"),
+        ["in a shop"] = ("Forest", game => game.GoThrough("ForestHut"), "Forest"),
+        ["deep in the dungeon"] = ("Swamp", game => IntoDungeon(game), "Swamp"),
+        ["in a battle"] = ("Path 1", game => Meet(game, "LatasteViper"), "Path 1"),
+        ["in a dungeon battle"] = ("Swamp", game => Meet(IntoDungeon(game), "Skeleton"), "Swamp"),
+        ["in a boss battle"] = ("Rain Town", game => game.Landed().TalkTo("Jasoos"), "Rain Town"),
+        ["on the way to the boat"] = ("Cabin", game => SetOut(game, 1), "Cabin"),
+        ["on the lake"] = ("Cabin", game => SetOut(game, 30), "Cabin"),
+        ["sailing in"] = ("Rain Town", _ => { }, "Rain Town"),
+    };
+
+    public static TheoryData<string, string> Cases()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var moment in Moments.Keys)
+            foreach (var way in moment.Contains("battle") ? ["quit", "kill"] : new[] { "quit", "kill", "main menu", "save" })
+                cases.Add(moment, way);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_game_resumes(string moment, string way)
+    {
+        var (from, play, resumes) = Moments[moment];
+        using var game = Journey.At(from, "VillageElder", "LaithJoin");
+        play(game);
+
+        if (way == "save")
+            game.SaveGame();
+        if (way == "main menu")
+        {
+            game.Press("btnPause");
+            game.Press("btnMainMenu");
+        }
+        else if (way == "kill")
+            game.Kill();
+        else
+            game.Restart();
+
+        if (way == "save")
+            game.LoadGame();
+        else
+            game.Continue();
+        game.AssertFreeAndInControl(resumes);
+        Assert.False(Journey.Totals is { isSaveGame: true } or { isInterior: true } or { isEnemySave: true } or { isAllSaveGameData: true });
+        if (resumes is "Cabin" or "Rain Town")
+            Assert.NotNull(Stage.Find("Fisherman"));
+    }
+
+    [Fact]
+    public void A_load_gives_back_the_saved_party_and_spot_and_keeps_achievements_earned_since()
+    {
+        using var game = Journey.At("Village", "VillageElder");
+        game.Goto("Farmer_1");
+        var spot = game.HeroPosition;
+        game.SaveGame();
+
+        Journey.Totals.TotalDirhams = 999;
+        Achievements.Award("Sadaqah");
+        game.GoThrough("Path 1");
+        game.Restart();
+        game.LoadGame();
+        Assert.Equal(("Village", spot, 30), (game.Scene, game.HeroPosition, Journey.Totals.TotalDirhams));
+        Assert.True(Achievements.IsEarned("Sadaqah"));
+    }
+
+    [Fact]
+    public void A_new_game_starts_from_the_beginning_whatever_was_played_before()
+    {
+        using var game = Journey.At("Path 1", "VillageElder");
+        game.Press("btnPause");
+        game.Press("btnMainMenu");
+        foreach (var button in new[] { "btnPlay", "btnNewGame", "btnNewGameYes" })
+            game.Press(button);
+        game.Wait(0.2);
+        Assert.Equal(("Tamrek House", Vector2.Zero, true), (game.Scene, game.HeroPosition, game.IsTalking));
+        Assert.False(StoryFlags.IsSet("VillageElder"));
+    }
+
+    static Playing IntoDungeon(Playing game)
+    {
+        game.GoThrough("Upper Dungeon");
+        game.GoThrough("Lower Dungeon");
+        return game;
+    }
+
+    static void Meet(Playing game, string enemy)
+    {
+        game.Goto(enemy);
+        game.WaitUntil(() => SceneNames.IsBattle(game.Scene));
+    }
+
+    static void SetOut(Playing game, double seconds)
+    {
+        game.TalkTo("Fisherman");
+        game.Wait(seconds);
+    }
+}
