@@ -9,6 +9,12 @@ static class GalleryScreens
     public static readonly (string Name, string Script)[] All =
     [
         ("home", "wait 1"),
+        ("first talk", "press btnPlay;wait 2"),
+        ("home, played before", "set MainMenu 1;restart;press btnPlay;wait 1"),
+        ("home, load", "set MainMenu 1;restart;press btnPlay;press btnLoadGame;wait 1"),
+        ("home, new game", "set MainMenu 1;restart;press btnPlay;press btnNewGame;wait 1"),
+        ("village", "open Village;wait 1;goto Villager_1;wait 0.5"),
+        ("road", "open Path 1;wait 1"),
         .. BattleScreens.All,
     ];
 
