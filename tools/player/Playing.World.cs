@@ -18,6 +18,10 @@ public sealed partial class Playing
             throw new PlayException($"There is no scene named '{scene}'.");
         if (Scenes.Files.Has(scene))
             ArriveAt(Scenes.Files.Get(scene), from);
+
+        // A battle is only ever reached from the world, which has turned the screen by then.
+        if (SceneNames.IsBattle(scene))
+            Runtime.Display.Orientation = Orientation.Landscape;
         Stage.Load(scene);
         Step();
     }
