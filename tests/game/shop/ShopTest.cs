@@ -45,6 +45,7 @@ public abstract class ShopTest : IDisposable
     protected void Enter()
     {
         CharacterInteraction.playerName = nameof(Hero.Tamrek);
+        Host.Display.Orientation = Orientation.Landscape;
         Game.Open("Stall");
         BuyList.Show();
     }
