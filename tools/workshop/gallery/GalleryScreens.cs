@@ -16,6 +16,7 @@ static class GalleryScreens
         ("village", "open Village;wait 1;goto Villager_1;wait 0.5"),
         ("road", "open Path 1;wait 1"),
         .. BattleScreens.All,
+        .. ShopScreens.All,
     ];
 
     /// <summary>The menu's screens, reached from the open menu. Each is shown for a full party and, if it can be, a new game.</summary>
