@@ -48,6 +48,6 @@ public sealed class IAPEventManager : SceneComponent
         counter += CurrencyPack.All.FirstOrDefault(pack => pack.Currency == currency && pack.Volume == volumeName)?.Amount ?? 0;
         Save(currency.ToString(), counter);
         toppedUp?.Invoke();
-        Object.Parent?.FindChild("StoryCanvas/Canvas/StoryModePlayerNavigation")?.Show();
+        Object.Parent?.FindChild("Canvas/WorldInterface")?.Show();
     }
 }
