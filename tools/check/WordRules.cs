@@ -27,8 +27,9 @@ static class WordRules
 
     public static IEnumerable<Finding> Lengths(ContentCheck check, SceneFile scene)
     {
-        var everyday = CastOf(check, scene).Select(member => member.Conversation).Concat(scene.Signs.Select(sign => sign.Says))
-            .ToHashSet();
+        var everyday = CastOf(check, scene)
+            .Where(member => !StoryTalks.All.Any(talk => talk.Scene == scene.Name && talk.Speaker == member.Name))
+            .Select(member => member.Conversation).Concat(scene.Signs.Select(sign => sign.Says)).ToHashSet();
         foreach (var (name, talk) in scene.Conversations)
         {
             var most = everyday.Contains(name) ? MostLines : MostStoryLines;
