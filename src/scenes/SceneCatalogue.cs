@@ -21,7 +21,7 @@ public sealed class SceneCatalogue : ISceneCatalogue
         Files = new SceneFiles(content);
         built[SceneFaderTest.LauncherScene] = root => LauncherScene.Build(root, Files.Names.Where(SceneNames.IsExterior));
         foreach (var scene in SceneNames.BattleSceneNames)
-            built[scene] = root => BattleScene.Build(root, BattleCatalogue.Of(scene), backdrop: null);
+            built[scene] = root => BattleScene.Build(root, BattleCatalogue.Of(scene), Files);
     }
 
     /// <summary>The world scenes, which are built from their files.</summary>

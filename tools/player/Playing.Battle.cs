@@ -6,10 +6,14 @@ public sealed partial class Playing
     /// <summary>The turn engine of the battle that is being fought, if one is.</summary>
     public AttackManager? Battle => Stage.Find<AttackManager>();
 
-    /// <summary>Jumps into a battle, as an encounter in <paramref name="returnScene"/> would; by default that is the last place.</summary>
+    /// <summary>Jumps into a battle. It returns to where the hero stands, or else to an entrance of the scene named.</summary>
     public void StartBattle(string scene, int enemyCount = 1, string? returnScene = null)
     {
-        returnScene ??= Scene == SceneNames.Home || SceneNames.IsBattle(Scene) ? SavePlayerData._instacne.totalItems.CurrScene : Scene;
+        returnScene ??= HeroPosition == null ? SavePlayerData._instacne.totalItems.CurrScene : Scene;
+        if (returnScene == Scene && HeroPosition is { } here)
+            LevelManager.tmpOutPos = new(here, 0);
+        else if (Scenes.Files.Has(returnScene))
+            LevelManager.tmpOutPos = new(Scenes.Files.Get(returnScene).Markers.Values.FirstOrDefault()?.At ?? default, 0);
         LevelManager.Cntenemy = enemyCount;
         LevelManager.LastSceneName = SavePlayerData.lastscenename = returnScene;
         Stage.Load(scene);
@@ -33,8 +37,8 @@ public sealed partial class Playing
     public Hero? AwaitTurn()
     {
         var battle = Battle;
-        WaitUntil(() => battle is not { Outcome: null }
-            || (battle.promptedPlayer is { } hero && HeroController.Of(hero).card.button is { Interactable: true, Enabled: true }), 60);
+        static bool IsOpen(Hero hero) => HeroController.Of(hero).card.button is { Interactable: true, Enabled: true };
+        WaitUntil(() => battle is not { Outcome: null } || (battle.promptedPlayer is { } hero && IsOpen(hero)), 60);
         return battle?.promptedPlayer;
     }
 
@@ -59,13 +63,14 @@ public sealed partial class Playing
         if (hero != AttackManager.NextStanding() || record.Hp > blows || canFinish)
             return null;
 
-        int Heal(CatalogueItem food) => Math.Min(record.Total_Hp - record.Hp, food.Percent ? record.Total_Hp * food.Hp / 100 : food.Hp);
+        int Heal(CatalogueItem food) =>
+            Math.Min(record.Total_Hp - record.Hp, food.Percent ? record.Total_Hp * food.Hp / 100 : food.Hp);
 
         // Alone, a meal that the next blows take back again gains nothing.
         var needed = AttackManager.NextStanding(hero) == null ? blows : blows - record.Hp;
         return ItemCatalogue.All
-            .Where(item => item is { Kind: ItemKind.Food, Name: not "Zam Zam" } && Stock.Count(item.Name) > 0 && Heal(item) > needed)
-            .Where(food => ItemDataName._instacne.itemdatalist.itemAdd.Contains(food.Name))
+            .Where(item => item is { Kind: ItemKind.Food, Name: not "Zam Zam" } && Heal(item) > needed)
+            .Where(food => Stock.Count(food.Name) > 0 && ItemDataName._instacne.itemdatalist.itemAdd.Contains(food.Name))
             .OrderBy(food => food.Team).ThenByDescending(Heal).FirstOrDefault();
     }
 

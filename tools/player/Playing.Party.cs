@@ -4,7 +4,8 @@ namespace Tamrek.Player;
 public sealed partial class Playing
 {
     /// <summary>Makes the party that size and level, with every hero in full health and in the same gear.</summary>
-    public void Muster(int heroes, int level, string? weapon = null, string? second = null, string? shield = null, string? armour = null)
+    public void Muster(
+        int heroes, int level, string? weapon = null, string? second = null, string? shield = null, string? armour = null)
     {
         var (state, tables) = (SavePlayerData._instacne, LevelManager.instance);
         (state.totalItems.CntPlayers, state.totalItems.CurrLevel, state.totalItems.NextLevelXp) = (heroes, level, level + 1);

@@ -16,6 +16,11 @@ public sealed partial class Playing
     {
         if (!Scenes.Has(scene))
             throw new PlayException($"There is no scene named '{scene}'.");
+        if (SceneNames.IsBattle(scene))
+        {
+            StartBattle(scene, BattleCatalogue.Of(scene).Boss ? 1 : 2);
+            return;
+        }
         if (Scenes.Files.Has(scene))
             ArriveAt(Scenes.Files.Get(scene), from);
 

@@ -96,7 +96,7 @@ public sealed partial class AttackManager
 
         End(BattleOutcome.Fled);
         eventText.Text = who + " successfully fled";
-        auFlee.Play();
+        AudioManager.Instance?.Play("flee");
         Achievements.Record.TotalFleeCounter++;
         if (battle.Scene == "battle-alligator") Achievements.Record.TotalFleeAlligetor++;
         RetrunLastScene();
@@ -111,6 +111,7 @@ public sealed partial class AttackManager
         foreach (var enemy in allEnemy) enemy.StandDown();
         CloseChoices();
         btnFight.Interactable = btnAllflee.Interactable = false;
+        DontDestroySound.Hush();
         Ended?.Invoke(outcome);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class AttackManager : SceneComponent
 
     /// <summary>The panels of the totals after a victory and after a defeat.</summary>
     public required SceneObject warningAttackPanel, gameOverScreen;
-    public required SoundSource auFlee, auRefuse;
+    public required SoundSource auRefuse;
 
     /// <summary>The enemies in the scene, the dying included.</summary>
     public readonly List<Enemy> allEnemy = [];

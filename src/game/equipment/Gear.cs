@@ -1,6 +1,6 @@
 namespace Tamrek.Game;
 
-/// <summary>A catalogue item as a hero holds it in one scene. What it does to his live stats lasts until their next refresh.</summary>
+/// <summary>A catalogue item as a hero holds it. What it does to his live stats lasts until their next refresh.</summary>
 public abstract class Gear(Hero owner, CatalogueItem template) : SceneComponent
 {
     /// <summary>The catalogue name, or the placeholder of an empty slot.</summary>

@@ -1,6 +1,6 @@
 namespace Tamrek.Game;
 
-/// <summary>Turns the name saved for one of a hero's slots into the item he holds, 0.02 s into each scene and whenever asked.</summary>
+/// <summary>Turns the name saved for a hero's slot into the item he holds, 0.02 s into each scene and when asked.</summary>
 public abstract class GearController<T> : SceneComponent where T : Gear
 {
     public required Hero Hero { get; init; }

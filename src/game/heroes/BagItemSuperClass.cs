@@ -44,7 +44,7 @@ public abstract class BagItemSuperClass(Hero owner, CatalogueItem item)
     public void RemoveDirhams() => HeroStats.Of(owner).playerDirhams -= costInDirhams;
 
     void Heal(Hero hero) =>
-        HeroStats.Of(hero).playerHP += percentOfHealth ? additionalHealthPoint * 0.01f * HeroStats.Of(hero).playerHP : additionalHealthPoint;
+        HeroStats.Of(hero).playerHP += additionalHealthPoint * (percentOfHealth ? 0.01f * HeroStats.Of(hero).playerHP : 1);
 
     void Announce(string who) => Stage.Find<AttackManager>()!.eventText.Text =
         $"{who} health increased by {additionalHealthPoint.Text()}{(percentOfHealth ? "%" : " points")}";

@@ -102,7 +102,8 @@ public abstract partial class HeroController
     void TestStrikeAchievements()
     {
         var (primary, secondary) = (Stats.GetEquipedWeapon(), Stats.GetEquipedWeaponSecondary());
-        if ((primary?.name, secondary?.name) is ("Death tip Dagger", "Scorpion Bichiwa") or ("Scorpion Bichiwa", "Death tip Dagger"))
+        if ((primary?.name, secondary?.name)
+            is ("Death tip Dagger", "Scorpion Bichiwa") or ("Scorpion Bichiwa", "Death tip Dagger"))
             Achievements.Award("Scorpions Stinger");
 
         if (primary?.kind == WeaponKind.Claws || secondary?.kind == WeaponKind.Claws) HasUsedClaws = true;

@@ -82,7 +82,8 @@ public abstract partial class HeroController(Hero hero, HeroCard card) : SceneCo
         card.foreground.Shown = joined;
         card.turnGlow.Shown = standing && AttackManager.selectedPlayer == hero;
         card.pressMe.Shown = open && card.button.Enabled && !attackManager.playerActionPanel.Shown;
-        card.status.Text = !standing ? "Fallen" : AttackManager.isEnemtAttackTo[hero] && attackManager.promptedPlayer != null ? "Ready" : "";
+        var waitsForOthers = AttackManager.isEnemtAttackTo[hero] && attackManager.promptedPlayer != null;
+        card.status.Text = !standing ? "Fallen" : waitsForOthers ? "Ready" : "";
     }
 }
 

@@ -18,8 +18,11 @@ public sealed class InventorySurah : SceneComponent
     void AddSlots()
     {
         var owned = SurahDataName._instacne.surahdataname;
-        foreach (var surah in owned.SurahItems.Take(owned.SurahItemNames.Count).Where(each => each.SurahName != SurahDataList.Sentinel))
+        foreach (var surah in owned.SurahItems.Take(owned.SurahItemNames.Count))
+        {
+            if (surah.SurahName == SurahDataList.Sentinel) continue;
             surahSlotPanel.Add(surahInventoryItam(surah))
                 .Attach(new SurahData { surahInventoryPanel = surahInventoryPanel, amount = surah.SurahValue, Ep = surah.SurahEP });
+        }
     }
 }

@@ -28,7 +28,8 @@ public sealed class SurahDatebase : SceneComponent
             using var surahData = JsonDocument.Parse(file);
             surahDatabase.AddRange(surahData.RootElement.EnumerateArray().Select(Read));
         }
-        catch (Exception error) when (error is JsonException or FormatException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception error)
+            when (error is JsonException or FormatException or KeyNotFoundException or InvalidOperationException)
         {
             throw new ContentException($"The surah catalogue cannot be read: {error.Message}");
         }
@@ -38,6 +39,7 @@ public sealed class SurahDatebase : SceneComponent
     {
         string Text(string member) => entry.GetProperty(member).ToString();
         float Number(string member) => float.Parse(Text(member), CultureInfo.InvariantCulture);
-        return new(int.Parse(Text("id"), CultureInfo.InvariantCulture), Text("title"), Text("heading"), Number("value"), true, Number("EP"));
+        var id = int.Parse(Text("id"), CultureInfo.InvariantCulture);
+        return new(id, Text("title"), Text("heading"), Number("value"), true, Number("EP"));
     }
 }

@@ -1,6 +1,6 @@
 namespace Tamrek.Scenes;
 
-/// <summary>The strip of buttons above the party: Fight and Flee at first, then a hero's four actions, then the way back from targeting.</summary>
+/// <summary>The strip above the party: Fight and Flee at first, then a hero's four actions, then the call for a target.</summary>
 sealed class BattleCommands
 {
     const float Width = 300, Height = 96;
@@ -59,9 +59,12 @@ sealed class BattleCommands
 
     static UiButton Command(SceneObject strip, string name, string text, string glyph, bool main = false)
     {
-        var button = strip.Button(name, default, text, main ? ButtonLook.Gold : ButtonLook.Teal, main ? ButtonRole.Main : ButtonRole.None, 40);
+        var (look, role, ink) = main
+            ? (ButtonLook.Gold, ButtonRole.Main, Skin.Ink)
+            : (ButtonLook.Teal, ButtonRole.None, Colour.White);
+        var button = strip.Button(name, default, text, look, role, 40);
         button.Caption().Object.Place = Place.Fill(84, 6, 24, 10);
-        button.Object.Image("Glyph", Place.At(Anchor.Left, 30, -3, 56, 56), "ui/glyph-" + glyph).Tint = main ? Skin.Ink : Colour.White;
+        button.Object.Image("Glyph", Place.At(Anchor.Left, 30, -3, 56, 56), "ui/glyph-" + glyph).Tint = ink;
         return button;
     }
 }

@@ -59,7 +59,8 @@ static class BattleLists
         rows.Parent!.Place = Place.At(Anchor.Centre, 0, -36, count > 1 ? 1470 : 790, (count + 1) / 2 * (RowHeight + Spacing) + 96);
     }
 
-    static (UiButton Button, UiText Detail, UiText Figure) Row(SceneObject row, string name, string icon, string detail, string figure)
+    static (UiButton Button, UiText Detail, UiText Figure) Row(
+        SceneObject row, string name, string icon, string detail, string figure)
     {
         row.Attach(new UiImage { Sprite = Skin.Picture("button"), Fit = Fit.Stretch });
         row.Image("Icon", Place.At(Anchor.Left, 20, -2, 64, 64), icon);

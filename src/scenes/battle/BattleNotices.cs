@@ -5,7 +5,8 @@ static class BattleNotices
 {
     public static SceneObject RedFlash(SceneObject screen)
     {
-        var flash = screen.Add("RedFlash", shown: false).With(new UiImage { Tint = Colour.Hex(0xd02a20, 0.42f), BlocksPointer = false });
+        var flash = screen.Add("RedFlash", shown: false)
+            .With(new UiImage { Tint = Colour.Hex(0xd02a20, 0.42f), BlocksPointer = false });
         return flash.With(new SoundSource { Clip = "hurt", PlaysWhenShown = true })
             .With(new Animator { Triggers = { ["RedScreen"] = new(0.7f, done => flash.Opacity = 1 - done) } });
     }

@@ -3,17 +3,20 @@ namespace Tamrek.Scenes;
 /// <summary>The one template that every battle scene is built from. A battle is drawn wholly in the interface.</summary>
 public static class BattleScene
 {
-    /// <param name="backdrop">That of the place the party came from, if it names one.</param>
-    public static void Build(SceneObject root, BattleEntry battle, string? backdrop)
+    public static void Build(SceneObject root, BattleEntry battle, SceneFiles places)
     {
         Holders.AddTo(root);
         HeroGear.AddTo(root);
         Bags.AddTo(root);
+        Ambience.AddSound(root, battle.Boss ? "music-boss" : "music-battle");
 
         var screen = root.Canvas("Battle", Skin.WorldOrder);
-        screen.Image("Backdrop", Place.Fill(), "backdrops/" + (backdrop ?? battle.Backdrop)).Fit = Fit.Cover;
+        var backdrop = SavePlayerData.lastscenename is { } place && places.Has(place) ? places.Get(place).Backdrop : null;
+        screen.Image("Backdrop", Place.Fill(), backdrop ?? "backdrops/" + battle.Backdrop).Fit = Fit.Cover;
         var slots = EnemyLine.AddTo(screen, battle);
         var redFlash = BattleNotices.RedFlash(screen);
+        var leave = screen.RoundButton("btnMainMenu", Place.At(Anchor.TopRight, -26, 24, 92, 92), "home", ButtonRole.Close);
+        screen.SoundButton("btnSound", Place.At(Anchor.TopRight, -134, 32, 76, 76));
         var lists = screen.Add("Lists");
         var portraits = PartyPanel.AddTo(screen, root);
         var commands = new BattleCommands(screen);
@@ -22,10 +25,11 @@ public static class BattleScene
         var notices = root.Canvas("Notices", Skin.PopupOrder);
 
         var engine = root.Add("AttackManager");
+        var buttons = engine.Attach(new ButtonManager { buttonsAttackPanel = commands.Actions, buttonsPlayerPanel = portraits });
         var manager = engine.Attach(new AttackManager
         {
             battle = battle,
-            buttonManager = engine.Attach(new ButtonManager { buttonsAttackPanel = commands.Actions, buttonsPlayerPanel = portraits }),
+            buttonManager = buttons,
             eventText = message,
             btnFight = commands.Fight,
             btnAllflee = commands.FleeAll,
@@ -34,10 +38,9 @@ public static class BattleScene
             playerActionPanel = commands.ActionPanel,
             targetPanel = commands.TargetPanel,
             redScreenFlash = redFlash,
-            PopupSurahMsg = BattleNotices.Warning(notices, "PopupSurahMsg", "Not enough Emaan points for this surah", new PopUpHide()).Popup,
+            PopupSurahMsg = BattleNotices.Warning(notices, "PopupSurahMsg", "Not enough EP for this surah", new PopUpHide()).Popup,
             warningAttackPanel = BattleNotices.Totals(notices),
             gameOverScreen = BattleNotices.GameOver(notices),
-            auFlee = engine.Sound("au_Flee", "flee"),
             auRefuse = engine.Sound("au_Refuse", "refuse"),
         });
         root.Add("BattleManager").With(new UIEventReceiver()).With(new BattleManager
@@ -50,5 +53,20 @@ public static class BattleScene
             portraits[(int)hero].OnClick(() => manager.SelectedPlayer(hero));
         commands.Wire(manager, BattleLists.Surahs(lists, engine, manager), BattleLists.Bag(lists, notices, engine, manager));
         BattleNotices.AddVictory(notices, manager);
+        OfferMainMenu(root, notices, leave, manager);
+    }
+
+    /// <summary>The way out closes once the battle is decided, so that a win is always recorded.</summary>
+    static void OfferMainMenu(SceneObject root, SceneObject notices, UiButton leave, AttackManager manager)
+    {
+        var hub = root.Add("GameManager").Attach(new btnClickEvents());
+        var question = notices.Ask("MainMenu Question", "Main Menu", "Leave this battle and go to the main menu?");
+        question.Yes.OnClick(hub.btnMainMenu);
+        leave.OnClick(question.Object.Show);
+        manager.Ended += _ =>
+        {
+            leave.Object.Hide();
+            question.Object.Hide();
+        };
     }
 }

@@ -15,7 +15,8 @@ static class BattleWidgets
     public static SceneObject Arrow(this SceneObject parent, string name, Place place)
     {
         var arrow = parent.Image(name, place, "ui/pointer").Object;
-        return arrow.With(new Animator { Idle = new(0.8f, done => arrow.LocalPosition = new(0, -14 * MathF.Sin(done * MathF.PI)), Loops: true) });
+        void Bob(float done) => arrow.LocalPosition = new(0, -14 * MathF.Sin(done * MathF.PI));
+        return arrow.With(new Animator { Idle = new(0.8f, Bob, Loops: true) });
     }
 
     /// <summary>A ring of light round a rectangle.</summary>

@@ -39,10 +39,11 @@ static class EnemyLine
             animator = body.Attach(Motions(figure, plate, index)),
             healthBar = bar,
             txtEnemyhp = plate.Outlined("Text", Place.Across(42, 36), "", 25),
-            attackMarks = Enum.GetValues<WeaponKind>().Where(kind => kind != WeaponKind.None).ToDictionary(kind => kind, kind => Mark(marks, kind)),
+            attackMarks = Enum.GetValues<WeaponKind>().Where(kind => kind != WeaponKind.None)
+                .ToDictionary(kind => kind, kind => Mark(marks, kind)),
             attackMarkRecite = Light(body.Add("Recite", chest, shown: false)),
             txtDamage = Damage(body),
-            targetMarker = TargetMarker(body, plate, battle.Boss),
+            targetMarker = TargetMarker(body, plate),
             auDown = body.Sound("au_Down", "enemy-down"),
             auAttack = battle.Cry == null ? null : body.Sound("au_Attack", battle.Cry),
         });
@@ -99,7 +100,8 @@ static class EnemyLine
     {
         light.Image("Glow", Place.Fill(-220), "ui/glow").Tint = Skin.Gold;
         var star = light.Image("Star", Place.Fill(-48), "marks/recite").Object;
-        SceneObject[] sparks = [.. Enumerable.Range(0, 16).Select(_ => light.Image("Spark", Place.At(Anchor.Centre, 0, 0, 28, 28), "marks/spark").Object)];
+        var sparks = Enumerable.Range(0, 16)
+            .Select(_ => light.Image("Spark", Place.At(Anchor.Centre, 0, 0, 28, 28), "marks/spark").Object).ToArray();
         return light.With(new Animator
         {
             Triggers = { ["weaponAttackAnim"] = Swing(star) },
@@ -132,12 +134,11 @@ static class EnemyLine
         return text;
     }
 
-    /// <summary>A boss's head is level with the message line, so its arrow stands beside it.</summary>
-    static SceneObject TargetMarker(SceneObject body, SceneObject plate, bool boss)
+    static SceneObject TargetMarker(SceneObject body, SceneObject plate)
     {
         var marker = body.Add("Target", shown: false);
         marker.Glow("Glow", plate.Place);
-        marker.Arrow("Arrow", boss ? Place.At(Anchor.Bottom, -210, -100, 84, 84) : Place.At(Anchor.Top, 0, -84, 84, 84));
+        marker.Arrow("Arrow", Place.At(Anchor.Top, 0, -60, 84, 84));
         return marker;
     }
 }

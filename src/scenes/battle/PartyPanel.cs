@@ -51,7 +51,7 @@ static class PartyPanel
             hpTextAnimateGO: LostHp(front, card),
             turnGlow: card.Glow("Turn", Place.Fill()),
             pressMe: PressMe(seat, hero),
-            status: front.Label("Status", Place.At(Anchor.TopRight, -28, 22, 140, 46), "", 30, Skin.Mist, Anchor.Right, bold: true));
+            status: front.Label("Status", Place.At(Anchor.TopRight, -28, 22, 140, 46), "", 30, Skin.Mist, Anchor.Right));
     }
 
     static (UiImage, UiText) Gauge(SceneObject card, string name, float top, Colour colour)
@@ -78,7 +78,8 @@ static class PartyPanel
     static SceneObject PressMe(SceneObject seat, Hero hero)
     {
         var call = seat.Add("PressMe", Place.At(Anchor.Top, 0, -104, 440, 84), shown: false);
-        call.Panel("Plate", Place.Fill(76, 8, 0, 8), "plate").Label("Text", Place.Fill(16, 4, 16, 6), $"Press {hero} to act", 32, bold: true);
+        call.Panel("Plate", Place.Fill(76, 8, 0, 8), "plate")
+            .Label("Text", Place.Fill(16, 4, 16, 6), $"Press {hero} to act", 32, bold: true);
         call.Arrow("Arrow", Place.At(Anchor.Left, -14, 8, 84, 84));
         return call;
     }

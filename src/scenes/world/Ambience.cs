@@ -21,7 +21,8 @@ public static class Ambience
     {
         var tune = new SoundSource { Clip = music, Loops = true };
         root.Add("Music").With(tune).With(new DontDestroySound { Music = tune });
-        root.Add("AudioManager").Attach(new AudioManager { sounds = [new("encounter", "encounter"), new("chest", "chest")] });
+        root.Add("AudioManager")
+            .Attach(new AudioManager { sounds = [new("encounter", "encounter"), new("chest", "chest"), new("flee", "flee")] });
         root.Add("SoundSwitch").With(new SoundOnOff()).With(new DontDestroyOnLoad());
     }
 

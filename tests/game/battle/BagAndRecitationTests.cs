@@ -100,7 +100,9 @@ public sealed class BagAndRecitationTests : BattleTest
     {
         Game.SetHp(Hero.Zavozo, 40);
         Meet("battle-dog");
-        new BagItemZavozo(ItemCatalogue.Find("Roast Chicken")!).AddPoint();
+        var bag = BagControllerSuperClass.Of("Zavozo")!;
+        bag.equipedBagItem = new BagItemZavozo(ItemCatalogue.Find("Roast Chicken")!);
+        bag.GeneratePlayerStats();
         Assert.Equal((60, "Zavozo health increased by 50%"), (HeroStats.Of(Hero.Zavozo).GetHP(), Message));
         Game.Wait(0.6);
         Assert.Equal(40, HeroStats.Of(Hero.Zavozo).GetHP());

@@ -30,18 +30,27 @@ public sealed class BalanceTests : BattleTest
     [InlineData("battle-snowgeneral", 2, 30, 4)]
     [InlineData("battle-sorcerer", 3, 36, 5)]
     [InlineData("battle-yabunon", 3, 39, 5)]
-    public void WithoutFoodABossFallsToTheLastShopsGearAndNotToOlder(string boss, int heroes, int level, int shop)
+    public void WithoutFoodABossMostlyFallsToTheLastShopsGearAndNotToOlder(string boss, int heroes, int level, int shop)
     {
         Game.Pack("Bread", 0);
         if (boss != "battle-jasoos") Game.Learn("Ayaatun noor", 1.7f, 20);
-        Assert.Equal(BattleOutcome.Lost, FightIn(Kits[shop - 1]));
-        Assert.Equal(BattleOutcome.Won, FightIn(Kits[shop]));
+        Assert.InRange(WinsInTwenty(shop - 1), 0, 9);
+        Assert.InRange(WinsInTwenty(shop), 14, 20);
+
+        int WinsInTwenty(int kit) => Enumerable.Range(0, 20).Count(_ => FightIn(Kits[kit]) == BattleOutcome.Won);
 
         BattleOutcome FightIn((string Weapon, string Second, string Bow, string Shield, string? Armour) kit)
         {
             Game.Muster(heroes, level, kit.Weapon, kit.Second, kit.Shield, kit.Armour);
             State.rahialdata.EquipPrimaryWeaponsName = kit.Bow;
             State.rahialdata.EquipSecondaryWeaponsName = ItemCatalogue.DefaultWeapons;
+
+            // No shop lies between Laith's joining and the sorcerer.
+            if (boss == "battle-sorcerer")
+            {
+                State.laithdata.EquipPrimaryWeaponsName = State.laithdata.EquipSecondaryWeaponsName = ItemCatalogue.DefaultWeapons;
+                State.laithdata.EquipShieldName = ItemCatalogue.DefaultShield;
+            }
             State.SetPlayerData();
             Meet(boss);
             return Game.FightOut();

@@ -80,7 +80,9 @@ public sealed class RandomPlayTests : BattleTest
 
     void PressAnything(AttackManager battle)
     {
-        var pressable = Game.Runtime.Interface.Pressable().FindAll(each => !each.Button.Object.Path.Contains("MainMenu"));
+        // The two corner buttons can always be pressed, and would hide a stall.
+        var pressable = Game.Runtime.Interface.Pressable()
+            .FindAll(each => each.Button.Object.Name is not ("btnMainMenu" or "btnSound"));
         if (pressable.Count == 0)
         {
             Game.Wait(random.NextDouble());

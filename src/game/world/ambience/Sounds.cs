@@ -36,6 +36,9 @@ public sealed class DontDestroySound : SceneComponent
 
     public required SoundSource Music { get; init; }
 
+    /// <summary>Stops the tune until a scene brings a different one.</summary>
+    public static void Hush() => _instance?.Music.Stop();
+
     protected override void OnEnabled()
     {
         Host.Display.KeepAwake = true;
