@@ -30,7 +30,7 @@ sealed partial class WorldScene
             .With(new FishermanMover { wayPoints = Route([jettyEnd, waiting.Position], Facing.Down), Enabled = false });
         var arriving = new Ferry(boatIn, ferryman, Route(ashore));
 
-        var boatOut = AddBoat(berth, course, oars, sailsAtOnce: false);
+        var boatOut = AddBoat(berth, ThroughDoor(course), oars, sailsAtOnce: false);
         var ahead = Figure.Toward(course[^1] - berth);
         waiting.Attach(new FishermanMover { wayPoints = Route([jettyEnd, berth + Ferries.FishermanSeat], ahead), BoatObject = boatOut, Enabled = false });
         waiting.Hide();
@@ -51,11 +51,14 @@ sealed partial class WorldScene
 
     Ferry AddLakeFerry(Vector2 start, IReadOnlyList<Vector2> course, SoundSource oars)
     {
-        var boat = AddBoat(Ferries.BoatUnder(start), course, oars, sailsAtOnce: false).With(new BoatScript());
+        var boat = AddBoat(Ferries.BoatUnder(start), ThroughDoor(course), oars, sailsAtOnce: false).With(new BoatScript());
         boat.Require<Collider>().Enabled = true;
         var ferryman = People.AddWalker(root, "Fisherman", "ferryman", start).With(new FishManScripts { Boat = boat });
         return new Ferry(boat, ferryman, []);
     }
+
+    /// <summary>It is the hero who must touch the door at a course's end, and he may sit behind the boat's middle.</summary>
+    static Vector2[] ThroughDoor(IReadOnlyList<Vector2> course) => [.. course, course[^1] - Ferries.HeroSeat];
 
     /// <summary>A hidden boat whose first child is the hero's seat. Its trigger, once on, takes him aboard.</summary>
     SceneObject AddBoat(Vector2 at, IReadOnlyList<Vector2> course, SoundSource oars, bool sailsAtOnce)

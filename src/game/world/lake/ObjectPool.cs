@@ -90,7 +90,7 @@ public sealed class ObjectPool : SceneComponent
         else if (BoatArrival is { } arrival && Vector2.Distance(PlayerObject.Position, arrival) < 0.01f)
             SetUpLanding();
         else if (Ferries.Count > 0)
-            SetUp(Leaving);
+            SetUpShore();
     }
 
     static void StepOff(Walker walker)
@@ -112,6 +112,15 @@ public sealed class ObjectPool : SceneComponent
             return;
         }
         SetUp(Ferries[shoreLeft == "Cabin" ? 0 : 1]);
+    }
+
+    void SetUpShore()
+    {
+        SetUp(Leaving);
+
+        // A game left on the way to the boat resumes at the landing, not in the middle of the fisherman's offer.
+        if (Vector2.Distance(PlayerObject.Position, Leaving.Fisherman.Position) < 0.8f)
+            PlayerObject.Position = Arriving.PlayerwayPoints[^1].Object.Position;
     }
 
     void SetUpLanding()
