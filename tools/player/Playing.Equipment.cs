@@ -22,6 +22,15 @@ public sealed partial class Playing
             throw new PlayException($"{hero} was not given '{item}'; {Stock.Count(item)} in stock.");
     }
 
+    /// <summary>Puts units of a piece of gear in the party's stock without playing for them.</summary>
+    public void Obtain(string item, int units = 1)
+    {
+        Stock.Add(item, units);
+        WeaponDataName._instacne.AddName(item);
+        WeaponDataName._instacne.SetWeaponNameData();
+        SavePlayerData._instacne.SetPlayerData();
+    }
+
     /// <summary>Opens the menu on its equipment page.</summary>
     public void OpenEquipment()
     {

@@ -14,16 +14,8 @@ static class Armoury
         game.Open("Village");
         game.Wait(0.3);
         State.totalItems.CntPlayers = heroes;
-        foreach (var item in items) Obtain(item);
+        foreach (var item in items) game.Obtain(item);
         return game;
-    }
-
-    public static void Obtain(string item)
-    {
-        Stock.Add(item, 1);
-        WeaponDataName._instacne.AddName(item);
-        WeaponDataName._instacne.SetWeaponNameData();
-        State.SetPlayerData();
     }
 
     /// <summary>On the page: opens the item's popup, presses the slots and confirms.</summary>

@@ -12,7 +12,8 @@ public class EquipmentTests
         Assert.False(game.CanPress("btnEquip"));
         game.Hold(Key.Escape);
 
-        foreach (var item in Enumerable.Repeat("Sentie", 12).Append("Dhal")) Obtain(item);
+        game.Obtain("Sentie", 12);
+        game.Obtain("Dhal");
         game.OpenEquipment();
         string[] expected =
         [
@@ -130,7 +131,12 @@ public class EquipmentTests
     [Fact]
     public void TheVillageGuideLeadsFromButtonToButtonOnce()
     {
-        using var game = Launch(heroes: 1, "Bronze Leaf");
+        using var game = new Playing();
+        game.Open("Village");
+        game.Goto("oldman");
+        game.WaitUntil(() => game.IsTalking);
+        game.FinishTalk();
+
         string[] steps = ["btnEquip", "Tamrek/Primary", "btnConfirm"];
         game.OpenEquipment();
         foreach (var step in steps)

@@ -27,7 +27,7 @@ public class StockConservationTests
         {
             if (visit.Buys)
             {
-                Obtain(visit.Item);
+                game.Obtain(visit.Item);
                 obtained[visit.Item]++;
             }
             foreach (var record in State.Party.Select(State.Record)) record.Hp = record.Total_Hp;

@@ -6,7 +6,7 @@ static class BattleScreens
     const string Choosing = "wait 1;press btnFight;wait 0.1;press Tamrek/btnHero;wait 0.2";
 
     /// <summary>A party of three, late in the story.</summary>
-    static readonly string Veterans = Saved(game =>
+    static readonly string Veterans = GalleryScreens.Saved(game =>
     {
         game.Muster(3, level: 34, "Tabaar Axe", shield: "Dhal", armour: "Gomlek plated");
         game.SetHp(Hero.Tamrek, 148);
@@ -18,7 +18,7 @@ static class BattleScreens
     });
 
     /// <summary>Two strikes end the practice battle, and their experience is enough for a level.</summary>
-    static readonly string Winning = Saved(_ => SavePlayerData._instacne.totalItems.TotalXp = 420)
+    static readonly string Winning = GalleryScreens.Saved(_ => SavePlayerData._instacne.totalItems.TotalXp = 420)
         + $";open battle-test;{Choosing};press Attack;hold Space 7;press Tamrek/btnHero;press Attack;hold Space 0.1";
 
     public static (string Name, string Script)[] All =>
@@ -40,13 +40,4 @@ static class BattleScreens
     ];
 
     static string AttackAndPass(string next) => $"press Attack;hold Space 0.1;press {next}/btnHero";
-
-    /// <summary>The lines that store a first game as it is after some changes.</summary>
-    static string Saved(Action<Playing> change)
-    {
-        using var game = new Playing();
-        change(game);
-        SavePlayerData._instacne.SetPlayerData();
-        return string.Join(';', game.Store.Values.Select(entry => $"set {entry.Key} {entry.Value}"));
-    }
 }

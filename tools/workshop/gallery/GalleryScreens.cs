@@ -17,6 +17,7 @@ static class GalleryScreens
         ("road", "open Path 1;wait 1"),
         .. BattleScreens.All,
         .. ShopScreens.All,
+        .. EquipmentScreens.All,
     ];
 
     /// <summary>The menu's screens, reached from the open menu. Each is shown for a full party and, if it can be, a new game.</summary>
@@ -34,4 +35,13 @@ static class GalleryScreens
         ("map", "press LeftNav/Map", true),
         ("achievements", "press LeftNav/Achievements", false),
     ];
+
+    /// <summary>The lines that store a first game as it is after some changes.</summary>
+    public static string Saved(Action<Playing> change)
+    {
+        using var game = new Playing();
+        change(game);
+        SavePlayerData._instacne.SetPlayerData();
+        return string.Join(';', game.Store.Values.Select(entry => $"set {entry.Key} {entry.Value}"));
+    }
 }
