@@ -58,7 +58,7 @@ sealed class Driver : IDisposable
             ("press", true) => () => Game.Press(rest),
             ("hold", true) => () => Game.Hold(KeyNamed(second), Seconds(tail)),
             ("goto", true) => () => Game.Goto(rest),
-            ("open", true) => () => Game.Open(rest),
+            ("open", true) => () => Open(rest),
             ("set", true) => () => Set(second, tail),
             ("restart", false) => Restart,
             ("shot", true) => () => photographer.Value.Screen(Game.Runtime, rest),
@@ -99,6 +99,13 @@ sealed class Driver : IDisposable
         ["objects"] = JsonSerializer.SerializeToNode(Stage.Everything.Select(thing => thing.Name).Distinct()),
         ["store"] = JsonSerializer.SerializeToNode(Game.Store.Values),
     };
+
+    /// <summary>Travelling saves the live records, so they first take up what "set" has stored.</summary>
+    void Open(string scene)
+    {
+        SavePlayerData._instacne.GetPlayerData();
+        Game.Open(scene);
+    }
 
     void Set(string key, string value)
     {
