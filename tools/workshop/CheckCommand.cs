@@ -8,6 +8,8 @@ static class CheckCommand
     public static int Run(string[] scenes)
     {
         var findings = ContentCheck.Run(ProjectFolder.Content, scenes);
+        if (scenes.Length == 0 && findings.Count == 0)
+            findings = GameCheck.Run(ProjectFolder.Content);
         foreach (var finding in findings)
             Console.WriteLine(finding);
         var faults = findings.Count(finding => !finding.IsWarning);
