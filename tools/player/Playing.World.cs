@@ -58,7 +58,7 @@ public sealed partial class Playing
         if (!HasControl)
             throw new PlayException($"The hero cannot be walked now in {Scene}.");
 
-        // Stairs and a walk that is pushed off its line both mean looking for the way again.
+        // Other stairs and a walk that is pushed off its line both mean looking for the way again.
         var scene = Stage.SceneCount;
         for (var attempt = 0; attempt < 12; attempt++)
         {
@@ -66,6 +66,8 @@ public sealed partial class Playing
             if (Walk(way) || Stage.SceneCount != scene || IsTalking || !CharacterMovement.instance.Enabled)
                 return;
             Wait(0.25);
+            if (target.Get<ChangeStory>()?.playerToTeleport == HeroPosition)
+                return;
             if (!HasControl || Stage.SceneCount != scene)
                 return;
         }

@@ -9,6 +9,18 @@ static class GalleryScreens
     public static readonly (string Name, string Script)[] All =
     [
         ("home", "wait 1"),
+        ("home-play", "set MainMenu 1; press btnPlay"),
+        ("home-new-game", "set MainMenu 1; press btnPlay; press btnNewGame"),
+        ("home-load", "set MainMenu 1; open Path 1; press btnPause; press btnSaveGame; press btn-confirm; wait 1; "
+            + "press btnMainMenu; press btnPlay; press btnLoadGame"),
+        ("world-opening", "press btnPlay; wait 3"),
+        ("world-first-step", "press btnPlay; wait 1; restart; press btnPlay; press btnContinues; wait 1"),
+        ("world-banner", "open Path 1; goto to Village; wait 1"),
+        ("world-villager", "open Village; goto Farmer_1; wait 1"),
+        ("world-offer", "open Path 9; goto Traveler; wait 3"),
+        ("world-save", "open Path 1; press btnPause; press btnSaveGame"),
+        ("world-lake", "open Lake; wait 2"),
+        ("launchers", "open StartingScene; press BattleMode"),
         ("first talk", "press btnPlay;wait 2"),
         ("home, played before", "set MainMenu 1;restart;press btnPlay;wait 1"),
         ("home, load", "set MainMenu 1;restart;press btnPlay;press btnLoadGame;wait 1"),
