@@ -29,6 +29,7 @@ static class HomeScreen
 
         var playPanel = AddPlayPanel(canvas);
         var newGame = canvas.Ask("PopupNewGame", "New Game", "Begin again? Your journey so far and your saved game will be erased.", "btnNewGameYes");
+        newGame.Object.Child("Panel").Scale = new Vector2(1.14f);
 
         // Space has just opened this question; a second press must not erase the game.
         newGame.Yes.Presses("btnNewGameYes").Role = ButtonRole.None;
@@ -37,21 +38,29 @@ static class HomeScreen
 
     static SceneObject AddPlayPanel(SceneObject canvas)
     {
-        var play = canvas.Veil("PlayOverView");
-        var panel = play.Panel("Panel", Place.At(Anchor.Bottom, 0, -200, 860, 720));
-        panel.Heading("Your Journey");
-        panel.CloseButton().OnClick(play.Hide);
-        var choices = panel.Add("Choices", Place.Fill(100, 120, 100, 80)).With(new UiLayout { RowHeight = 150, Spacing = 30 });
+        var (play, panel) = AddSheet(canvas, "PlayOverView", "Your Journey");
+        var choices = panel.Add("Choices", Place.Fill(130, 100, 130, 60)).With(new UiLayout { RowHeight = 140, Spacing = 24 });
 
-        var load = canvas.Veil("LoadGame");
-        var loadPanel = load.Panel("Panel", Place.At(Anchor.Bottom, 0, -300, 960, 520));
-        loadPanel.Heading("Load Game");
-        loadPanel.CloseButton().OnClick(load.Hide);
-        LoadList.AddTo(loadPanel.Add("List", Place.At(Anchor.Centre, 0, 20, 800, 300)));
+        var (load, loadPanel) = AddSheet(canvas, "LoadGame", "Load Game");
+        var list = loadPanel.Add("List", Place.At(Anchor.Centre, 0, 20, 700, 300));
+        list.Scale = new Vector2(1.25f);
+        LoadList.AddTo(list);
 
         choices.Button("btnContinues", default, "Continue", ButtonLook.Gold, ButtonRole.Main, 64).Presses("btnContinues");
         choices.Button("btnLoadGame", default, "Load Game", size: 64).OnClick(load.Show);
         choices.Button("btnNewGame", default, "New Game", size: 64).Presses("btnNewGame");
         return play;
+    }
+
+    /// <summary>A panel over the foot of the picture, which it leaves undimmed.</summary>
+    static (SceneObject Sheet, SceneObject Panel) AddSheet(SceneObject canvas, string name, string heading)
+    {
+        var sheet = canvas.Veil(name);
+        sheet.Require<UiImage>().Tint = Colour.Clear;
+        var panel = sheet.Panel("Panel", Place.At(Anchor.Bottom, 0, -30, 1000, 640));
+        panel.Heading(heading).Object.Parent!.Scale = new Vector2(1.25f);
+        var close = panel.CloseButton().OnClick(sheet.Hide);
+        close.Object.Scale = new Vector2(1.25f);
+        return (sheet, panel);
     }
 }

@@ -3,7 +3,7 @@ namespace Tamrek.Scenes;
 /// <summary>The home screen's list of saved games. It fills its parent, which should be about 800 by 300 units.</summary>
 public static class LoadList
 {
-    const string NothingSaved = "No saved game yet.\nChoose Save Game in the game menu.";
+    const string NothingSaved = "No saved game yet.\nSave Game is in the menu.";
 
     public static void AddTo(SceneObject parent)
     {

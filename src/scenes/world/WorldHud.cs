@@ -5,6 +5,9 @@ sealed class WorldHud
 {
     const float PadButton = 116;
 
+    /// <summary>The opacity of the controls, through which a hero at the edge of the map can still be seen.</summary>
+    const float OverWorld = 0.72f;
+
     static readonly (Key Way, string Name, Anchor Anchor)[] PadButtons =
     [
         (Key.Up, "up", Anchor.Top), (Key.Left, "left", Anchor.Left), (Key.Right, "right", Anchor.Right), (Key.Down, "down", Anchor.Bottom),
@@ -18,7 +21,7 @@ sealed class WorldHud
         Pad = AddPad();
 
         var talk = Object.RoundButton("btnTalk", Place.At(Anchor.BottomRight, -44, -60, 150, 150), "talk", ButtonRole.Main);
-        talk.OnClick(hero.ToggleTalking).Object.Tag = "ActionButton";
+        talk.OnClick(hero.ToggleTalking).Object.Opacity = OverWorld;
 
         Pause = Object.RoundButton("btnPause", Place.At(Anchor.TopRight, -36, 32, 116, 116), "menu", ButtonRole.Close)
             .Presses("btnPause").OnClick(menu.Frame.Show).Object;
@@ -43,7 +46,7 @@ sealed class WorldHud
     /// <summary>The note beside the pad that starts a new player walking, and the arrow on it that pulses.</summary>
     public (SceneObject Note, SceneObject Arrow) AddFirstStepHint()
     {
-        var note = Object.Panel("FirstStep", Place.At(Anchor.BottomLeft, 370, -44, 560, 104), "card-parchment", shown: false);
+        var note = Object.Panel("FirstStep", Place.At(Anchor.BottomLeft, 370, -44, 640, 104), "card-parchment", shown: false);
         note.Label("Text", Place.Fill(104, 10, 24, 10), "Press Down to start walking", 36, Skin.Ink, Anchor.Left, bold: true);
         return (note, note.Image("Arrow", Place.At(Anchor.Left, 22, 0, 68, 68), "ui/pointer").Object);
     }
@@ -61,7 +64,7 @@ sealed class WorldHud
     SceneObject AddPad()
     {
         var pad = Object.Add("Pad", Place.At(Anchor.BottomLeft, 36, -36, 300, 300));
-        pad.Opacity = 0.8f;
+        pad.Opacity = OverWorld;
         var controller = pad.Attach(new JoyStickControllerWithButtons { speed = 1.2f });
         foreach (var (way, name, anchor) in PadButtons)
         {
