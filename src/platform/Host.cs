@@ -17,7 +17,8 @@ public static class Host
     public static PlayerInput Input => Runtime.Current.Input;
 
     /// <summary>The object of the button pressed last, while it exists.</summary>
-    public static SceneObject? Selected => Runtime.Current.Interface.Selected is { } selected && selected.Exists() ? selected : null;
+    public static SceneObject? Selected =>
+        Runtime.Current.Interface.Selected is { } selected && selected.Exists() ? selected : null;
 
     /// <inheritdoc cref="Runtime.ListenerVolume"/>
     public static float ListenerVolume

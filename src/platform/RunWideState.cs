@@ -21,13 +21,16 @@ public static class RunWideState
     }
 
     static IEnumerable<FieldInfo> StaticFields(Assembly assembly) => assembly.GetTypes()
-        .SelectMany(type => type.BaseType is { IsConstructedGenericType: true } shared && shared.Assembly == assembly ? [type, shared] : new[] { type })
+        .SelectMany(type => type.BaseType is { IsConstructedGenericType: true } shared && shared.Assembly == assembly
+            ? [type, shared] : new[] { type })
         .Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<') && !IsGenerated(type))
-        .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        .SelectMany(type =>
+            type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
         .Where(field => !field.IsLiteral);
 
     static bool IsGenerated(Type type) =>
-        type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.IsDefined(typeof(System.CodeDom.Compiler.GeneratedCodeAttribute));
+        type.IsDefined(typeof(CompilerGeneratedAttribute))
+            || type.IsDefined(typeof(System.CodeDom.Compiler.GeneratedCodeAttribute));
 
     static IEnumerable<Action> RestorersOf(FieldInfo field)
     {

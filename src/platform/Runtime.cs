@@ -1,27 +1,5 @@
 namespace Tamrek.Platform;
 
-/// <summary>What a run is handed. The same setup, seed and inputs replay exactly.</summary>
-public sealed record RuntimeSetup
-{
-    public required ISceneCatalogue Scenes { get; init; }
-
-    public required ContentLibrary Content { get; init; }
-
-    public required KeyValueStore Store { get; init; }
-
-    /// <summary>Where the game keeps its files; none when everything is held in memory.</summary>
-    public string? DataFolder { get; init; }
-
-    public Random Random { get; init; } = new();
-
-    /// <summary>The local date and time.</summary>
-    public Func<DateTime> Now { get; init; } = () => DateTime.Now;
-
-    public Services Services { get; init; } = new();
-
-    public ISoundOutput? Sound { get; init; }
-}
-
 /// <summary>One run of the game, from launch to quit. It needs no window: whoever owns it calls <see cref="Step"/>.</summary>
 public sealed class Runtime
 {
@@ -93,7 +71,9 @@ public sealed class Runtime
                 news(component);
     });
 
-    /// <summary>Does the work and any scene change it asks for, then commits all that was written, or none of it on an error.</summary>
+    /// <summary>
+    /// Does the work and any scene change it asks for, then commits all that was written, or none of it on an error.
+    /// </summary>
     void Transact(Action<Runtime> work)
     {
         try

@@ -21,19 +21,23 @@ static class HomeScreen
         });
         canvas.Image("Logo", Place.At(Anchor.Top, 0, 130, 960, 320), "title/logo");
 
-        canvas.Button("btnPlay", Place.At(Anchor.Bottom, 0, -330, 600, 170), "Play", ButtonLook.Gold, ButtonRole.Main, 80).Presses("btnPlay");
+        canvas.Button("btnPlay", Place.At(Anchor.Bottom, 0, -330, 600, 170), "Play", ButtonLook.Gold, ButtonRole.Main, 80)
+            .Presses("btnPlay");
         canvas.Label("TapHint", Place.AcrossBottom(250, 60), "Tap Play to begin", 40).Object.Attach(new MobileOnly());
         canvas.SoundButton("btnSound", Place.At(Anchor.BottomRight, -50, -50, 140, 140));
         if (Host.Services.PrivacyPage != null)
-            canvas.Button("btnPrivacy", Place.At(Anchor.BottomLeft, 50, -64, 420, 112), "Privacy Policy", size: 46).Presses("btnPrivacy");
+            canvas.Button("btnPrivacy", Place.At(Anchor.BottomLeft, 50, -64, 420, 112), "Privacy Policy", size: 46)
+                .Presses("btnPrivacy");
 
         var playPanel = AddPlayPanel(canvas);
-        var newGame = canvas.Ask("PopupNewGame", "New Game", "Begin again? Your journey so far and your saved game will be erased.", "btnNewGameYes");
+        var newGame = canvas.Ask(
+            "PopupNewGame", "New Game", "Begin again? Your journey so far and your saved game will be erased.", "btnNewGameYes");
         newGame.Object.Child("Panel").Scale = new Vector2(1.14f);
 
         // Space has just opened this question; a second press must not erase the game.
         newGame.Yes.Presses("btnNewGameYes").Role = ButtonRole.None;
-        root.Add("GameManager").With(new btnClickEvents { PlayOverViewObj = playPanel, PopupNewGame = newGame.Object }).With(new CamZoom());
+        root.Add("GameManager").With(new btnClickEvents { PlayOverViewObj = playPanel, PopupNewGame = newGame.Object })
+            .With(new CamZoom());
     }
 
     static SceneObject AddPlayPanel(SceneObject canvas)

@@ -21,7 +21,9 @@ public sealed partial class Playing
         Step();
     }
 
-    /// <summary>Plays the battle to its end and back to the world: it attacks, eats when low and recites against bosses.</summary>
+    /// <summary>
+    /// Plays the battle to its end and back to the world: it attacks, eats when low and recites against bosses.
+    /// </summary>
     public BattleOutcome FightOut()
     {
         var battle = Battle ?? throw new PlayException($"There is no battle in {Scene}.");

@@ -3,7 +3,9 @@ namespace Tamrek.Player;
 // Equipping the heroes.
 public sealed partial class Playing
 {
-    /// <summary>From the world: opens the menu, gives the hero a unit from stock in place of what he had, and closes the menu.</summary>
+    /// <summary>
+    /// From the world: opens the menu, gives the hero a unit from stock in place of what he had, and closes the menu.
+    /// </summary>
     public void Equip(string item, Hero hero, bool secondary = false)
     {
         if (ItemCatalogue.Find(item) is not { IsGear: true } gear)

@@ -11,7 +11,9 @@ public sealed partial class Playing
 
     public bool IsTalking => Stage.Find<DialogueManager>() is { IsOpen: true };
 
-    /// <summary>Jumps to a scene's entrance, as if through the door from <paramref name="from"/> or from the first scene that has one.</summary>
+    /// <summary>
+    /// Jumps to a scene's entrance, as if through the door from <paramref name="from"/> or from the first scene that has one.
+    /// </summary>
     public void Open(string scene, string? from = null)
     {
         if (!Scenes.Has(scene))
@@ -49,7 +51,8 @@ public sealed partial class Playing
     /// story characters where he can. It stops early when a talk, a door or a battle takes over.
     /// </summary>
     public void Goto(string name) => Goto(
-        Stage.Everything.Where(thing => thing.IsShown && thing.Name == name).MinBy(thing => Vector2.Distance(thing.Position, HeroPosition ?? default))
+        Stage.Everything.Where(thing => thing.IsShown && thing.Name == name)
+            .MinBy(thing => Vector2.Distance(thing.Position, HeroPosition ?? default))
         ?? throw new PlayException($"Nothing named '{name}' is shown in {Scene}."));
 
     /// <inheritdoc cref="Goto(string)"/>
@@ -62,7 +65,8 @@ public sealed partial class Playing
         var scene = Stage.SceneCount;
         for (var attempt = 0; attempt < 12; attempt++)
         {
-            var way = new WayFinder(CharacterMovement.instance).Find(target) ?? throw new PlayException($"No way leads to {target.Name} in {Scene}.");
+            var way = new WayFinder(CharacterMovement.instance).Find(target)
+                ?? throw new PlayException($"No way leads to {target.Name} in {Scene}.");
             if (Walk(way) || Stage.SceneCount != scene || IsTalking || !CharacterMovement.instance.Enabled)
                 return;
             Wait(0.25);
@@ -84,7 +88,8 @@ public sealed partial class Playing
             for (var left = steps; left > 0 && HasControl && Stage.SceneCount == scene; left--)
                 Step();
             Runtime.Input.KeyUp(key);
-            if (HasControl && Stage.SceneCount == scene && (end == null || Vector2.Distance(HeroPosition!.Value, end.Value) < WayFinder.Pitch))
+            if (HasControl && Stage.SceneCount == scene
+                && (end == null || Vector2.Distance(HeroPosition!.Value, end.Value) < WayFinder.Pitch))
                 continue;
             Step();
             return false;
@@ -95,15 +100,18 @@ public sealed partial class Playing
 
     void ArriveAt(SceneFile file, string? from)
     {
-        var entrance = from ?? file.Markers.Keys.Where(name => name.StartsWith("from ", StringComparison.Ordinal)).Select(name => name[5..])
+        var entrance = from
+            ?? file.Markers.Keys.Where(name => name.StartsWith("from ", StringComparison.Ordinal)).Select(name => name[5..])
             .OrderBy(SceneNames.IsInterior).ThenBy(RoadOrder).FirstOrDefault();
-        var spot = file.Name == SceneNames.FirstHouse && from == null ? default : file.Markers.GetValueOrDefault("from " + entrance)?.At ?? default;
+        var spot = file.Name == SceneNames.FirstHouse && from == null
+            ? default : file.Markers.GetValueOrDefault("from " + entrance)?.At ?? default;
         (LevelManager.tmpOutPos, LevelManager.tmpBoatPos, LevelManager.tmpFishManPos) =
             (new(spot, 0), new(Ferries.BoatUnder(spot), 0), new(Ferries.FishermanBeside(spot), 0));
 
         // Indoors, the place to resume is outside the building.
         var (outdoors, outside) = (file, spot);
-        while (SceneNames.IsInterior(outdoors.Name) && outdoors.Doors.Where(door => Scenes.Files.Has(door.To)).MinBy(door => SceneNames.IsInterior(door.To)) is { } way)
+        while (SceneNames.IsInterior(outdoors.Name)
+            && outdoors.Doors.Where(door => Scenes.Files.Has(door.To)).MinBy(door => SceneNames.IsInterior(door.To)) is { } way)
             (outdoors, outside) = (Scenes.Files.Get(way.To), Scenes.Files.Get(way.To).Markers[way.Arrive].At);
         var state = SavePlayerData._instacne;
         ChangeInteriorExterior.RecordTravel(entrance ?? outdoors.Name, outdoors.Name, outside, outside);

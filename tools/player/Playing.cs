@@ -1,8 +1,5 @@
 namespace Tamrek.Player;
 
-/// <summary>Something that a player could not have done just now, such as pressing a covered button.</summary>
-public sealed class PlayException(string message) : Exception(message);
-
 /// <summary>The game with no window, played as a player plays it: by keys and by presses through the real hit test.</summary>
 public sealed partial class Playing : IDisposable
 {
@@ -20,7 +17,8 @@ public sealed partial class Playing : IDisposable
         {
             Scenes = Scenes,
             Content = SharedContent,
-            Store = dataFolder == null ? KeyValueStore.InMemory() : KeyValueStore.Open(Path.Combine(dataFolder, KeyValueStore.FileName)),
+            Store = dataFolder == null
+                ? KeyValueStore.InMemory() : KeyValueStore.Open(Path.Combine(dataFolder, KeyValueStore.FileName)),
             DataFolder = dataFolder,
             Random = new Random(seed),
             Now = () => FirstDay.AddSeconds(Seconds),
@@ -48,7 +46,8 @@ public sealed partial class Playing : IDisposable
     public List<string> Texts =>
     [
         .. Runtime.Interface.Arrange().Where(element => element.Opacity > 0 && element.Bounds.Overlaps(element.Clip))
-            .Select(element => element.Object.Get<UiText>()).Where(text => text is { Enabled: true, Text.Length: > 0 }).Select(text => text!.Text),
+            .Select(element => element.Object.Get<UiText>()).Where(text => text is { Enabled: true, Text.Length: > 0 })
+            .Select(text => text!.Text),
     ];
 
     /// <summary>The paths of the buttons that can be pressed now.</summary>
@@ -70,7 +69,8 @@ public sealed partial class Playing : IDisposable
     }
 
     /// <summary>Runs until the condition holds; it is an error if that takes more than <paramref name="seconds"/>.</summary>
-    public void WaitUntil(Func<bool> condition, double seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, double seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Seconds + seconds; !condition(); Step())
             if (Seconds > deadline)
@@ -79,7 +79,9 @@ public sealed partial class Playing : IDisposable
 
     public bool CanPress(string name) => PointOf(name) != null;
 
-    /// <summary>Clicks the shown button whose path ends in <paramref name="name"/>, first rolling the wheel if it lies down a list.</summary>
+    /// <summary>
+    /// Clicks the shown button whose path ends in <paramref name="name"/>, first rolling the wheel if it lies down a list.
+    /// </summary>
     public void Press(string name)
     {
         var point = PointOf(name) ?? ScrollTo(name)
@@ -105,7 +107,8 @@ public sealed partial class Playing : IDisposable
 
     /// <summary>Where the button can be pressed now, if it can.</summary>
     public Vector2? PointOf(string name) =>
-        Runtime.Interface.Pressable().Where(each => EndsIn(each.Button.Object, name)).Select(each => (Vector2?)each.Point).FirstOrDefault();
+        Runtime.Interface.Pressable().Where(each => EndsIn(each.Button.Object, name)).Select(each => (Vector2?)each.Point)
+            .FirstOrDefault();
 
     /// <summary>Quits and launches again on the same data.</summary>
     public void Restart()
@@ -136,5 +139,6 @@ public sealed partial class Playing : IDisposable
         return PointOf(name);
     }
 
-    static bool EndsIn(SceneObject thing, string name) => thing.Name == name || ("/" + thing.Path).EndsWith("/" + name, StringComparison.Ordinal);
+    static bool EndsIn(SceneObject thing, string name) =>
+        thing.Name == name || ("/" + thing.Path).EndsWith("/" + name, StringComparison.Ordinal);
 }

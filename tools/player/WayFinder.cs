@@ -1,8 +1,5 @@
 namespace Tamrek.Player;
 
-/// <summary>A key held for a number of steps, and where that should bring the hero; nowhere in particular for a last push.</summary>
-sealed record Leg(Key Key, int Steps, Vector2? End);
-
 /// <summary>Finds the hero's way over a grid laid from where he stands, whose pitch is exactly two of his steps.</summary>
 sealed class WayFinder
 {
@@ -35,7 +32,8 @@ sealed class WayFinder
     /// <returns>The legs up to the target or to the first stairs on the way; nothing if there is no way.</returns>
     public List<Leg>? Find(SceneObject target)
     {
-        var own = target.Family().Where(member => member.IsShown).SelectMany(member => member.Components).OfType<Collider>().ToList();
+        var own = target.Family().Where(member => member.IsShown).SelectMany(member => member.Components).OfType<Collider>()
+            .ToList();
         MarkTolls(own);
 
         // A solid, or a door that barely pokes out of its wall, has no cell to stand in and is pushed into instead.
@@ -55,7 +53,8 @@ sealed class WayFinder
 
     void MarkTolls(List<Collider> wanted)
     {
-        foreach (var trigger in Stage.All<Collider>().Where(collider => collider is { IsTrigger: true, IsRunning: true } && !wanted.Contains(collider)))
+        foreach (var trigger in Stage.All<Collider>()
+            .Where(collider => collider is { IsTrigger: true, IsRunning: true } && !wanted.Contains(collider)))
         {
             if (trigger.Object.Get<ChangeStory>() is { } flight)
                 foreach (var cell in Cells(trigger.Bounds, 0))
@@ -73,8 +72,10 @@ sealed class WayFinder
     }
 
     static bool TakesOver(SceneObject trigger) =>
-        trigger.Get<ChangeInteriorExterior>() != null || trigger.Get<SceneData>() != null || trigger.Name.StartsWith("AutoSpeek", StringComparison.Ordinal)
-        || (trigger.Get<DirectionHandler>() is { } side && StoryTalks.Find(Stage.SceneName, side.TalkSprite.Character.Name) != null);
+        trigger.Get<ChangeInteriorExterior>() != null || trigger.Get<SceneData>() != null
+            || trigger.Name.StartsWith("AutoSpeek", StringComparison.Ordinal)
+        || (trigger.Get<DirectionHandler>() is { } side
+            && StoryTalks.Find(Stage.SceneName, side.TalkSprite.Character.Name) != null);
 
     /// <summary>Best first, by cost so far plus the distance left; turning costs a little, so that the legs are long.</summary>
     List<int>? Search(HashSet<int> goals, Vector2 toward)
@@ -134,19 +135,22 @@ sealed class WayFinder
     Leg PushInto(List<Collider> solids, Vector2 from)
     {
         var standing = Box.Around(from + body.Offset, body.Size);
-        var push = Moves.FirstOrDefault(move => solids.Exists(solid => solid.Bounds.Overlaps(standing.Moved(new Vector2(move.X, move.Y) * 1.5f * Pitch))));
+        var push = Moves.FirstOrDefault(
+            move => solids.Exists(solid => solid.Bounds.Overlaps(standing.Moved(new Vector2(move.X, move.Y) * 1.5f * Pitch))));
         return new Leg(push.Key, 3 * StepsPerCell, null);
     }
 
     /// <summary>The cells from which one push straight ahead meets the solid.</summary>
-    IEnumerable<int> CellsFacing(Box solid) => Cells(solid.Grown(new(Pitch, -0.1f)), 0).Concat(Cells(solid.Grown(new(-0.1f, Pitch)), 0));
+    IEnumerable<int> CellsFacing(Box solid) =>
+        Cells(solid.Grown(new(Pitch, -0.1f)), 0).Concat(Cells(solid.Grown(new(-0.1f, Pitch)), 0));
 
     /// <summary>The cells where the hero's body overlaps the area grown by a margin.</summary>
     IEnumerable<int> Cells(Box area, float margin)
     {
         var reach = area.Grown(body.Size / 2 + new Vector2(margin)).Moved(-body.Offset - origin);
         for (var y = Math.Max(0, (int)MathF.Ceiling(reach.Min.Y / Pitch)); y <= Math.Min(rows - 1, reach.Max.Y / Pitch); y++)
-            for (var x = Math.Max(0, (int)MathF.Ceiling(reach.Min.X / Pitch)); x <= Math.Min(columns - 1, reach.Max.X / Pitch); x++)
+            for (var x = Math.Max(0, (int)MathF.Ceiling(reach.Min.X / Pitch));
+                x <= Math.Min(columns - 1, reach.Max.X / Pitch); x++)
                 yield return y * columns + x;
     }
 

@@ -1,15 +1,12 @@
 namespace Tamrek.Game;
 
-/// <summary>A story enemy whose battle starts when the conversation with him ends.</summary>
-/// <param name="ReturnSpots">Where the hero stands afterwards: one spot, or one for each <see cref="Facing"/> he may have had.</param>
-public sealed record Boss(string Speaker, string Scene, string DefeatFlag, string BattleScene, params Vector2[] ReturnSpots);
-
 /// <summary>The seven bosses.</summary>
 public static class BossBattles
 {
     public static IReadOnlyList<Boss> All { get; } =
     [
-        new("Jasoos", "Rain Town", "DefectedJasoos", "battle-jasoos", new(-4.5f, 7.5f), new(-6.625f, 7.5f), new(-4.5f, 7.5f), new(-4.5f, 7.5f)),
+        new("Jasoos", "Rain Town", "DefectedJasoos", "battle-jasoos",
+            new(-4.5f, 7.5f), new(-6.625f, 7.5f), new(-4.5f, 7.5f), new(-4.5f, 7.5f)),
         new("Commander", "FirstTownHall", "DefectedCommander", "battle-commander", new Vector2(-0.075f, 0.97f)),
         new("Lieutenant", "JinnTownHall", "DefectedJinnGeneral", "battle-Jinngeneral", new Vector2(-0.075f, -3.522f)),
         new("Jinn", "JinnTownHall", "DefectedJinnGeneralTwo", "battle-Jinngeneral2", new Vector2(-0.075f, -3.522f)),
@@ -22,7 +19,8 @@ public static class BossBattles
     /// <returns>Whether the speaker is a boss of this scene who is still to be beaten.</returns>
     internal static bool StartIfUnbeaten(string speaker)
     {
-        if (All.FirstOrDefault(each => each.Speaker == speaker && each.Scene == Stage.SceneName) is not { } boss || StoryFlags.IsSet(boss.DefeatFlag))
+        if (All.FirstOrDefault(each => each.Speaker == speaker && each.Scene == Stage.SceneName) is not { } boss
+            || StoryFlags.IsSet(boss.DefeatFlag))
             return false;
         LevelManager.Cntenemy = 1;
         var spot = boss.ReturnSpots[(int)CharacterMovement.instance.Figure.Facing % boss.ReturnSpots.Length];

@@ -1,6 +1,8 @@
 namespace Tamrek.Game;
 
-/// <summary>What the hero's own touch sets off: signposts, barriers, the chest, boats, Laith and the walk up to the elder.</summary>
+/// <summary>
+/// What the hero's own touch sets off: signposts, barriers, the chest, boats, Laith and the walk up to the elder.
+/// </summary>
 public sealed class CharacterInteraction : SceneComponent
 {
     public const string TalkButton = "Talk";
@@ -113,29 +115,5 @@ public sealed class CharacterInteraction : SceneComponent
         start.Require<Waypoint>().Horizontal = zone switch { "AutoSpeekR" => -1, "AutoSpeekL" => 1, _ => 0 };
         Movement.TakeControl();
         After(0.5f, () => Object.Require<PlayerWayMover>().Enabled = true);
-    }
-}
-
-/// <summary>Something, such as a signpost, that the talk button reads through the scene's script runner.</summary>
-public sealed class TalkInteraction : SceneComponent
-{
-    public required string nodeName { get; init; }
-
-    public void Talk()
-    {
-        if (nodeName != "")
-            Stage.Find<ScriptRunner>()?.StartNode(nodeName);
-    }
-}
-
-/// <summary>Plays the scene's named conversations in its dialogue box.</summary>
-public sealed class SceneScriptRunner : ScriptRunner
-{
-    public required IReadOnlyDictionary<string, Dialogue> Nodes { get; init; }
-
-    public override void StartNode(string nodeName)
-    {
-        if (Nodes.TryGetValue(nodeName, out var dialogue))
-            DialogueManager._instance.StartDialogue(dialogue, hasOutcome: false);
     }
 }

@@ -1,8 +1,5 @@
 namespace Tamrek.Game;
 
-/// <summary>One conversation: line i of <paramref name="sentences"/> is spoken by entry i of <paramref name="names"/>.</summary>
-public sealed record Dialogue(string[] names, string[] sentences);
-
 /// <summary>The dialogue box: types a conversation line by line and, when it ends, moves the story on.</summary>
 public sealed partial class DialogueManager : SceneComponent
 {
@@ -125,7 +122,9 @@ public sealed partial class DialogueManager : SceneComponent
     /// <summary>Shows the pad, unless a conversation or a scripted walk has the hero.</summary>
     public void ShowPad() => joyPad.Shown = !IsOpen && Hero.Enabled;
 
-    /// <summary>Keeps the pad away so that the player notices the pulsing button; it comes back when he presses it, or after a while.</summary>
+    /// <summary>
+    /// Keeps the pad away so that the player notices the pulsing button; it comes back when he presses it, or after a while.
+    /// </summary>
     public void AwaitHint(SceneObject? button, Pulse pulse)
     {
         button?.Show();

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Tamrek.Game;
 
@@ -34,6 +33,3 @@ public sealed class DialogueSelectorCharacter : SceneComponent
             instance = this;
     }
 }
-
-[JsonSerializable(typeof(Dictionary<string, Dictionary<string, int>>), TypeInfoPropertyName = "Table")]
-sealed partial class VillagerJson : JsonSerializerContext;

@@ -6,7 +6,9 @@ public sealed class DirectionHandler : SceneComponent
     /// <summary>The trigger created last, for scripted walks to start a talk through.</summary>
     public static DirectionHandler _instacne = null!;
 
-    /// <summary>False from the moment a side is recorded until the conversation ends, so the first side entered decides.</summary>
+    /// <summary>
+    /// False from the moment a side is recorded until the conversation ends, so the first side entered decides.
+    /// </summary>
     public static bool isListeningForDirection = true;
 
     /// <summary>The speaker that the conversation's outcome is chosen by.</summary>

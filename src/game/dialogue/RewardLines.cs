@@ -5,7 +5,8 @@ static class RewardLines
 {
     static readonly Dictionary<string, Func<string, bool, bool>> Tests = new()
     {
-        ["Village"] = (_, last) => last && DialogueSelectorCharacter.instance.charname == "oldman" && !StoryFlags.IsSet("VillageElder"),
+        ["Village"] = (_, last) =>
+            last && DialogueSelectorCharacter.instance.charname == "oldman" && !StoryFlags.IsSet("VillageElder"),
         ["Forest"] = (_, last) => last && DialogueTrigger.instance.PlayerName == "Player_Rahil",
         ["Rain Town"] = (line, last) => last && line == "YOU RECIEVED AYAATUN NOOR AND LAMP.",
         ["FirstTownHall"] = (_, _) => Speaks("SpeekCommander") && StoryFlags.IsSet("DefectedCommander"),
@@ -19,7 +20,8 @@ static class RewardLines
         ["Upper Dungeon"] = Gift("chest", Chest.OpenedFlag, "YOU HAVE RECIEVED 500 DIRHAMS AND 2 DONER KEBABS."),
     };
 
-    public static bool IsReward(string line, bool isLast) => Tests.GetValueOrDefault(Stage.SceneName)?.Invoke(line, isLast) ?? false;
+    public static bool IsReward(string line, bool isLast) =>
+        Tests.GetValueOrDefault(Stage.SceneName)?.Invoke(line, isLast) ?? false;
 
     static bool Speaks(string speaker) => DirectionHandler.chrName == speaker;
 

@@ -1,24 +1,26 @@
 namespace Tamrek.Game;
 
-/// <summary>A surah, and the conversation whose end gives it.</summary>
-/// <param name="Flags">The story flags that the gift sets.</param>
-/// <param name="Mark">Notes the surah in the achievement record.</param>
-public sealed record SurahGift(
-    string Name, int Ep, float Multiplier, string Scene, string Speaker, string[] Flags, Action<LevelsAchivementDataList> Mark);
-
 /// <summary>The eight surahs that conversations give.</summary>
 public static class SurahGifts
 {
     public static IReadOnlyList<SurahGift> All { get; } =
     [
-        new("Ayaatun noor", 20, 1.7f, "Rain Town", "Jasoos", ["SpeekJasoos"], record => record.isAyaatun = true),
-        new("Surah ikhlaas", 40, 3.5f, "FirstTownHall", "SpeekCommander", ["SpeekCommander"], record => record.isSurahikhlaas = true),
-        new("Surah Falaq", 40, 3.5f, "JinnTownHall", "Jinn", ["SpeekJinnGeneral"], record => record.isSurahFalaq = true),
-        new("Surah kahf", 23, 2, "Cave", "3 - NAQAB 2 (244)", ["PauseCave"], record => record.isSurahkahf = true),
-        new("Surah naas", 40, 3.5f, "Snow Camp", "SnowGeneral", ["SpeekSnowGeneral"], record => record.isSurahnaas = true),
-        new("Surah baqarah", 45, 4, "MainCitySchoolRight", "SHAYKHA", ["SurahBaqarahCollect"], record => record.isSurahbaqarah = true),
-        new("Surah fatihah", 29, 2.5f, "MainCityMasjid", "Mayor", ["SurahFatihahCollect"], record => record.isSurahfatihah = true),
-        new("Ayaatul kursi", 33, 3, "Lower Dungeon", "Sorcerer", ["SpeekSorcerer", "SurahKursiCollect"], record => record.isAyaatulkursi = true),
+        new("Ayaatun noor", 20, 1.7f, "Rain Town", "Jasoos", ["SpeekJasoos"],
+            record => record.isAyaatun = true),
+        new("Surah ikhlaas", 40, 3.5f, "FirstTownHall", "SpeekCommander", ["SpeekCommander"],
+            record => record.isSurahikhlaas = true),
+        new("Surah Falaq", 40, 3.5f, "JinnTownHall", "Jinn", ["SpeekJinnGeneral"],
+            record => record.isSurahFalaq = true),
+        new("Surah kahf", 23, 2, "Cave", "3 - NAQAB 2 (244)", ["PauseCave"],
+            record => record.isSurahkahf = true),
+        new("Surah naas", 40, 3.5f, "Snow Camp", "SnowGeneral", ["SpeekSnowGeneral"],
+            record => record.isSurahnaas = true),
+        new("Surah baqarah", 45, 4, "MainCitySchoolRight", "SHAYKHA", ["SurahBaqarahCollect"],
+            record => record.isSurahbaqarah = true),
+        new("Surah fatihah", 29, 2.5f, "MainCityMasjid", "Mayor", ["SurahFatihahCollect"],
+            record => record.isSurahfatihah = true),
+        new("Ayaatul kursi", 33, 3, "Lower Dungeon", "Sorcerer", ["SpeekSorcerer", "SurahKursiCollect"],
+            record => record.isAyaatulkursi = true),
     ];
 
     /// <returns>Whether the speaker is one who gives a surah in this scene. Each is given once.</returns>
@@ -41,7 +43,8 @@ public static class SurahGifts
         var owned = SurahDataName._instacne.surahdataname;
         var totals = SavePlayerData._instacne.totalItems;
         owned.SurahItemNames.Add(gift.Name);
-        owned.SurahItems.Add(new SurahList(gift.Name, "", gift.Multiplier, gift.Ep, gift.Name == "Ayaatun noor" ? 1 + totals.TotalAaatunNoor : 1));
+        owned.SurahItems.Add(
+            new SurahList(gift.Name, "", gift.Multiplier, gift.Ep, gift.Name == "Ayaatun noor" ? 1 + totals.TotalAaatunNoor : 1));
         gift.Mark(Achievements.Record);
         if (gift.Speaker == "Mayor")
             GiveZamZam();

@@ -1,6 +1,8 @@
 namespace Tamrek.Game;
 
-/// <summary>Starts the conversations that open with a scene: the family's first words and the talk after each boss battle.</summary>
+/// <summary>
+/// Starts the conversations that open with a scene: the family's first words and the talk after each boss battle.
+/// </summary>
 public sealed class TalkManager : SceneComponent
 {
     /// <summary>Whether the hero is in a character's range or talking.</summary>
@@ -36,12 +38,14 @@ public sealed class TalkManager : SceneComponent
             case "JinnTownHall" when StoryFlags.IsSet("DefectedJinnGeneral") && !StoryFlags.IsSet("DefectedJinnGeneralTwo"):
                 Talk("Jinn", 1);
                 break;
-            case "Mansion" when StoryFlags.IsSet("SpeekYabunon") && Host.Store.GetInt(DialogueManager.GrandparentsWaitingKey) == 1:
+            case "Mansion" when StoryFlags.IsSet("SpeekYabunon")
+                && Host.Store.GetInt(DialogueManager.GrandparentsWaitingKey) == 1:
                 DialogueManager.BringGrandparents();
                 break;
         }
 
-        if (PostBattleTalks.FirstOrDefault(each => each.Scene == Stage.SceneName) is not { } talk || !StoryFlags.IsSet(talk.DefeatFlag))
+        if (PostBattleTalks.FirstOrDefault(each => each.Scene == Stage.SceneName) is not { } talk
+            || !StoryFlags.IsSet(talk.DefeatFlag))
             return;
         Achievements.Award(talk.Achievement);
         if (!StoryFlags.IsSet(talk.HeardFlag))
@@ -55,27 +59,4 @@ public sealed class TalkManager : SceneComponent
         DirectionHandler.chrName = speaker;
         DialogueTrigger.instance.TriggerDialogue(number);
     }
-}
-
-/// <summary>The award for a beaten boss, and the talk that opens his scene until <paramref name="HeardFlag"/> is set.</summary>
-public sealed record PostBattleTalk(string Scene, string DefeatFlag, string Achievement, string HeardFlag, string Speaker, int Number);
-
-/// <summary>The conversation that opens a new game.</summary>
-public sealed class DialogueOnSceneLoad : SceneComponent
-{
-    public required Dialogue dialogue { get; init; }
-
-    public void TriggerDialogue() => DialogueManager._instance.StartDialogue(dialogue);
-}
-
-/// <summary>Shows a panel when its scene starts, until a button puts it away.</summary>
-public sealed class StartConversationForestSceneScript : SceneComponent
-{
-    public required SceneObject conversatioPanel { get; init; }
-
-    public void StartConversation() => conversatioPanel.Show();
-
-    public void StopConversation() => conversatioPanel.Hide();
-
-    protected override void OnStart() => StartConversation();
 }

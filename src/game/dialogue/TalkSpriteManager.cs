@@ -42,33 +42,6 @@ public sealed class TalkSpriteManager : SceneComponent
     public static Facing FacingOf(Direction direction) => (Facing)Math.Min((int)direction, (int)Facing.Down);
 
     protected override void OnFrame() =>
-        Figure.Stand(FacingOf(TalkManager.isTalking && TalkManager.activeCharacter == Character.Name ? talkDir : defaultDirection));
-}
-
-/// <summary>Makes a second character look the way this one does when he talks.</summary>
-public sealed class TwoSpriteConversation : SceneComponent
-{
-    public required TalkSpriteManager TalkSprite { get; init; }
-
-    public required Figure otherCharacter { get; init; }
-
-    protected override void OnFrame() => otherCharacter.Stand(TalkSpriteManager.FacingOf(TalkSprite.talkDir));
-}
-
-/// <summary>A bubble over the character or signpost that the talk button would reach.</summary>
-public sealed class TalkPrompt : SceneComponent
-{
-    static readonly Vector2 Overhead = new(0, 0.5f);
-
-    public required SpriteView Bubble { get; init; }
-
-    public required CharacterInteraction Hero { get; init; }
-
-    protected override void OnFrame()
-    {
-        var listener = CharacterMovement.activeTalkSpriteManager?.Character ?? Hero.SignInReach()?.Object;
-        Bubble.Enabled = listener != null && DialogueManager._instance.joyPad.IsShown;
-        if (listener != null)
-            Object.Position = listener.Position + Overhead;
-    }
+        Figure.Stand(
+            FacingOf(TalkManager.isTalking && TalkManager.activeCharacter == Character.Name ? talkDir : defaultDirection));
 }

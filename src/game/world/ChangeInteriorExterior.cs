@@ -38,7 +38,8 @@ public sealed class ChangeInteriorExterior : SceneComponent
     {
         LevelManager.tmpPlayerVerticle = CharacterMovement.instance.vertical;
         LevelManager.tmpPlayerHorizontal = CharacterMovement.instance.horizontal;
-        (LevelManager.tmpOutPos, LevelManager.tmpBoatPos, LevelManager.tmpFishManPos) = (new(hero, 0), new(boat, 0), new(fisherman, 0));
+        (LevelManager.tmpOutPos, LevelManager.tmpBoatPos, LevelManager.tmpFishManPos) =
+            (new(hero, 0), new(boat, 0), new(fisherman, 0));
     }
 
     /// <summary>Records a move between two outdoor scenes, and the new place on the world map.</summary>
@@ -72,7 +73,8 @@ public sealed class ChangeInteriorExterior : SceneComponent
         SceneManagement.OpenScene(sceneName);
     }
 
-    static int LakeArrivalCounter() => (LevelManager.LastSceneName, LevelManager.CurrentSceneName) is ("Lake", "Rain Town") ? 1 : 2;
+    static int LakeArrivalCounter() =>
+        (LevelManager.LastSceneName, LevelManager.CurrentSceneName) is ("Lake", "Rain Town") ? 1 : 2;
 
     static void SetSceneChangeCounter(int value) =>
         LevelManager.SceneChangeCounter = SavePlayerData._instacne.getTotalItems.SceneChangeCounter = value;

@@ -45,7 +45,8 @@ public sealed class Chest : SceneComponent
     public bool CheckForTouch()
     {
         if (Host.Input.TouchBegan is { } touch)
-            DebugLog.Write(Space.ColliderAt(CameraControllerExterior._instance.cam.ToWorld(touch))?.Object == Object ? "HIT!" : "MISS");
+            DebugLog.Write(
+                Space.ColliderAt(CameraControllerExterior._instance.cam.ToWorld(touch))?.Object == Object ? "HIT!" : "MISS");
         return false;
     }
 

@@ -49,15 +49,3 @@ public sealed class HideObj : SceneComponent
     // Also before the first frame, so that nobody who has left the story is glimpsed or bumped into.
     protected override void OnStart() => WaitCall();
 }
-
-/// <summary>Hides its object once Zavozo has joined.</summary>
-public sealed class ObjectDisable : SceneComponent
-{
-    public void WaitCall()
-    {
-        if (StoryFlags.IsSet("ZavozoJoin"))
-            Object.Hide();
-    }
-
-    protected override void OnStart() => WaitCall();
-}

@@ -1,8 +1,5 @@
 namespace Tamrek.Game;
 
-/// <summary>A place on the map: the name it has in the list of places reached, and its marker.</summary>
-public sealed record MapSaveData(string LevelName, SceneObject Level_pos);
-
 /// <summary>The world map: marks the places that the party has reached and where it is now.</summary>
 public sealed class MapManager : SceneComponent
 {

@@ -1,6 +1,8 @@
 namespace Tamrek.Game;
 
-/// <summary>Stands an enemy group on one of its spawn points when the scene starts, never the one where the last fight began.</summary>
+/// <summary>
+/// Stands an enemy group on one of its spawn points when the scene starts, never the one where the last fight began.
+/// </summary>
 public sealed class SetRandomPosition : SceneComponent
 {
     /// <summary>An enemy this near the arriving hero would start a battle that he never walked into.</summary>
@@ -25,16 +27,3 @@ public sealed class SetRandomPosition : SceneComponent
         enemyPos_1.Position = GetPos[tmpNumber];
     }
 }
-
-/// <summary>Stands a single creature on any of its spawn points when the scene starts.</summary>
-public class DogRandomPos : SceneComponent
-{
-    public required SceneObject enemyPos { get; init; }
-
-    public required IReadOnlyList<Vector2> GetPos { get; init; }
-
-    protected override void OnStart() => enemyPos.Position = GetPos[Dice.Below(GetPos.Count)];
-}
-
-/// <inheritdoc/>
-public sealed class ViperRandomPos : DogRandomPos;

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Tamrek.Platform;
 
-/// <summary>The pictures, sounds and texts that ship with the game. Names are looked up in what is there, never made into paths.</summary>
+/// <summary>
+/// The pictures, sounds and texts that ship with the game. Names are looked up in what is there, never made into paths.
+/// </summary>
 public sealed class ContentLibrary
 {
     readonly Dictionary<string, Lazy<Dictionary<string, Picture>>> pictureFolders;
@@ -22,24 +24,29 @@ public sealed class ContentLibrary
 
     public string Root { get; }
 
-    public Picture Picture(string name) => FindPicture(name) ?? throw new ContentException($"There is no picture named '{name}'.");
+    public Picture Picture(string name) =>
+        FindPicture(name) ?? throw new ContentException($"There is no picture named '{name}'.");
 
     public Picture? FindPicture(string name) => asked.GetOrAdd(name, static (name, folders) =>
         folders.GetValueOrDefault(name.Split('/')[0])?.Value.GetValueOrDefault(name), pictureFolders);
 
     /// <summary>Every picture of a folder such as "achievements".</summary>
-    public IReadOnlyCollection<Picture> Pictures(string folder) => pictureFolders.GetValueOrDefault(folder)?.Value.Values ?? (IReadOnlyCollection<Picture>)[];
+    public IReadOnlyCollection<Picture> Pictures(string folder) =>
+        pictureFolders.GetValueOrDefault(folder)?.Value.Values ?? (IReadOnlyCollection<Picture>)[];
 
     public bool HasSound(string name) => sounds.ContainsKey(name);
 
     /// <summary>The WAV file of a sound such as "level-up".</summary>
-    public string SoundFile(string name) => sounds.GetValueOrDefault(name) ?? throw new ContentException($"There is no sound named '{name}'.");
+    public string SoundFile(string name) =>
+        sounds.GetValueOrDefault(name) ?? throw new ContentException($"There is no sound named '{name}'.");
 
     /// <summary>The text of a file in content/catalogues, such as "items.json".</summary>
     public string Catalogue(string name) =>
-        File.ReadAllText(catalogues.GetValueOrDefault(name) ?? throw new ContentException($"There is no catalogue named '{name}'."));
+        File.ReadAllText(
+            catalogues.GetValueOrDefault(name) ?? throw new ContentException($"There is no catalogue named '{name}'."));
 
-    string[] Entries(string folder) => Path.Combine(Root, folder) is var path && Directory.Exists(path) ? Directory.GetFileSystemEntries(path) : [];
+    string[] Entries(string folder) =>
+        Path.Combine(Root, folder) is var path && Directory.Exists(path) ? Directory.GetFileSystemEntries(path) : [];
 
     static Dictionary<string, Picture> ReadIndex(string folder)
     {
@@ -56,7 +63,8 @@ public sealed class ContentLibrary
 
     static Picture ReadPicture(string folder, JsonElement entry)
     {
-        float[] Numbers(string name) => entry.TryGetProperty(name, out var list) ? [.. list.EnumerateArray().Select(number => number.GetSingle())] : [];
+        float[] Numbers(string name) =>
+            entry.TryGetProperty(name, out var list) ? [.. list.EnumerateArray().Select(number => number.GetSingle())] : [];
         float Number(string name, float otherwise) => entry.TryGetProperty(name, out var number) ? number.GetSingle() : otherwise;
         var (id, size) = (entry.GetProperty("name").GetString(), Numbers("size"));
         return new Picture
@@ -68,7 +76,8 @@ public sealed class ContentLibrary
             Frames = (int)Number("frames", 1),
             Fps = Number("fps", 0),
             Foot = new Vector2(Numbers("foot")),
-            Solids = [.. Numbers("solid").Chunk(4).Select(box => new Box(new(box[0], box[1]), new(box[0] + box[2], box[1] + box[3])))],
+            Solids =
+                [.. Numbers("solid").Chunk(4).Select(box => new Box(new(box[0], box[1]), new(box[0] + box[2], box[1] + box[3])))],
             Flat = entry.TryGetProperty("flat", out _),
             Door = Numbers("door") is [var x, var y] ? new Vector2(x, y) : null,
             Chimneys = [.. Numbers("chimney").Chunk(2).Select(point => new Vector2(point))],

@@ -52,11 +52,6 @@ public sealed class Picture
     public int FrameAt(double seconds) => (int)(seconds * Fps % Frames);
 
     /// <summary>Where a pixel of the picture lies in the world, measured from its foot.</summary>
-    public Vector2 FromFoot(Vector2 pixel, bool mirrored = false) => (pixel - Foot) * new Vector2(mirrored ? -1 : 1, -1) / PixelsPerUnit;
-}
-
-/// <summary>One frame of a picture.</summary>
-public readonly record struct Sprite(Picture Picture, int Frame = 0)
-{
-    public static implicit operator Sprite(Picture picture) => new(picture);
+    public Vector2 FromFoot(Vector2 pixel, bool mirrored = false) =>
+        (pixel - Foot) * new Vector2(mirrored ? -1 : 1, -1) / PixelsPerUnit;
 }

@@ -101,7 +101,8 @@ readonly struct GroundBorders
             {
                 var (x, y) = (from.X + stepX * ahead + stepY * aside, from.Y + stepY * ahead + stepX * aside);
                 var ring = ahead - 1 + (square ? 0 : (Math.Abs(aside) + 1) / 2);
-                if (ring >= colours.Length || !patch.Shows(x, y) || (inward ? SurfaceAt(x, y) != surface : SurfaceAt(x, y) >= surface))
+                if (ring >= colours.Length || !patch.Shows(x, y)
+                    || (inward ? SurfaceAt(x, y) != surface : SurfaceAt(x, y) >= surface))
                     continue;
                 if (!square && ring > 1)
                     ring += (int)(Math.Max(0, GroundNoise.Fine(patch.Left + x, patch.Top + y) + 0.4f) * ring * 0.7f);

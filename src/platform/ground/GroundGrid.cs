@@ -27,7 +27,8 @@ public sealed class GroundGrid(Vector2 origin, int columns, GroundKind[] cells)
     public Box Bounds => Area(0, 0, Columns, Rows);
 
     /// <summary>Beyond the grid, the nearest cell of its edge.</summary>
-    public GroundKind this[int column, int row] => cells[Math.Clamp(row, 0, Rows - 1) * columns + Math.Clamp(column, 0, columns - 1)];
+    public GroundKind this[int column, int row] =>
+        cells[Math.Clamp(row, 0, Rows - 1) * columns + Math.Clamp(column, 0, columns - 1)];
 
     public GroundKind At(Vector2 point)
     {
@@ -47,7 +48,8 @@ public sealed class GroundGrid(Vector2 origin, int columns, GroundKind[] cells)
     /// </summary>
     internal float Claim(int kind, int column, int row)
     {
-        (column, row) = (Math.Clamp(column, -BlurReach, columns + BlurReach - 1), Math.Clamp(row, -BlurReach, Rows + BlurReach - 1));
+        (column, row) =
+            (Math.Clamp(column, -BlurReach, columns + BlurReach - 1), Math.Clamp(row, -BlurReach, Rows + BlurReach - 1));
         var stride = columns + 2 * BlurReach;
         claims ??= [.. Enumerable.Repeat(float.NaN, Kinds.Length * stride * (Rows + 2 * BlurReach))];
         ref var claim = ref claims[((row + BlurReach) * stride + column + BlurReach) * Kinds.Length + kind];

@@ -1,18 +1,5 @@
 namespace Tamrek.Platform;
 
-/// <summary>How the border of a kind of ground runs.</summary>
-public enum GroundEdge
-{
-    /// <summary>Curved and frayed, like a dirt road through grass.</summary>
-    Ragged,
-
-    /// <summary>Curved and even, like a shore.</summary>
-    Smooth,
-
-    /// <summary>Along the sides of its cells, like a floor or a wall.</summary>
-    Straight,
-}
-
 /// <summary>A kind of ground and how it is painted. Colours are pixels: red, green, blue and opacity in memory order.</summary>
 public sealed class GroundKind
 {
@@ -21,7 +8,9 @@ public sealed class GroundKind
     /// <summary>Where two kinds meet, the one of the higher layer shapes the border and draws its rim and fringe.</summary>
     public required int Layer { get; init; }
 
-    /// <summary>The nine colours, dark to light, that the greys of its pictures stand for. The middle one is the bare ground.</summary>
+    /// <summary>
+    /// The nine colours, dark to light, that the greys of its pictures stand for. The middle one is the bare ground.
+    /// </summary>
     public required uint[] Tones { get; init; }
 
     /// <summary>A seamless picture that covers it.</summary>

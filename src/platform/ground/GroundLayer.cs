@@ -5,7 +5,9 @@ namespace Tamrek.Platform;
 /// <summary>The ground under a scene. Whoever draws it asks for the pixels a chunk at a time.</summary>
 public sealed class GroundLayer : SceneComponent
 {
-    /// <summary>For the painter's inner loops, which must run at full speed from the first chunk rather than after a warm-up.</summary>
+    /// <summary>
+    /// For the painter's inner loops, which must run at full speed from the first chunk rather than after a warm-up.
+    /// </summary>
     internal const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
 
     public required GroundGrid Grid { get; init; }

@@ -24,5 +24,6 @@ static class GroundNoise
 
     static float Octave(int x, int y, int span, int seed) => Noise.Rolling(x / (float)span, y / (float)span, seed, Size / span);
 
-    static float[] Table(Func<int, int, float> value) => [.. Enumerable.Range(0, Size * Size).Select(i => value(i % Size, i / Size))];
+    static float[] Table(Func<int, int, float> value) =>
+        [.. Enumerable.Range(0, Size * Size).Select(i => value(i % Size, i / Size))];
 }

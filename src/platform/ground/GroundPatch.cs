@@ -128,7 +128,8 @@ sealed class GroundPatch : IDisposable
         for (var i = 0; i < claims.Length; i++)
         {
             var (kind, line) = (rivals[i / 3], row + i % 3 - 1);
-            claims[i] = new(grid.Claim(kind, column - 1, line), grid.Claim(kind, column, line), grid.Claim(kind, column + 1, line));
+            claims[i] =
+                new(grid.Claim(kind, column - 1, line), grid.Claim(kind, column, line), grid.Claim(kind, column + 1, line));
         }
         Span<Vector3> across = stackalloc Vector3[rivals.Length];
         for (var y = fromY; y < toY; y++)
@@ -136,7 +137,8 @@ sealed class GroundPatch : IDisposable
             for (var i = 0; i < rivals.Length; i++)
                 across[i] = claims[i * 3] * Spline[y].X + claims[i * 3 + 1] * Spline[y].Y + claims[i * 3 + 2] * Spline[y].Z;
             for (var x = fromX; x < toX; x++)
-                Surfaces[IndexOf(cellX + x, cellY + y)] = TopOf(Winner(rivals, across, Spline[x], column * Tile + x, row * Tile + y));
+                Surfaces[IndexOf(cellX + x, cellY + y)] =
+                    TopOf(Winner(rivals, across, Spline[x], column * Tile + x, row * Tile + y));
         }
     }
 

@@ -82,7 +82,8 @@ static class GroundSurfaces
             for (var column = PlotOf(patch.Left - reach); column <= PlotOf(patch.Left + patch.Width + reach); column++)
             {
                 var hash = Noise.Hash(column, row, 7);
-                var (x, y) = (column * Plot + (int)(hash % Plot) - patch.Left, row * Plot + (int)(hash / Plot % Plot) - patch.Top);
+                var (x, y) =
+                    (column * Plot + (int)(hash % Plot) - patch.Left, row * Plot + (int)(hash / Plot % Plot) - patch.Top);
                 if (x < -reach || y < -reach || x >= patch.Width + reach || y >= patch.Height + reach)
                     continue;
                 var surface = patch.Surfaces[patch.IndexOf(x, y)];

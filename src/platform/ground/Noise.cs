@@ -1,6 +1,8 @@
 namespace Tamrek.Platform;
 
-/// <summary>Chance that depends only on a place, so that a map looks the same every time and in every order of painting.</summary>
+/// <summary>
+/// Chance that depends only on a place, so that a map looks the same every time and in every order of painting.
+/// </summary>
 public static class Noise
 {
     public static uint Hash(int x, int y, int seed)

@@ -1,19 +1,5 @@
 namespace Tamrek.Platform;
 
-/// <summary>The nine points of a rectangle that things are pinned or aligned to.</summary>
-public enum Anchor
-{
-    TopLeft,
-    Top,
-    TopRight,
-    Left,
-    Centre,
-    Right,
-    BottomLeft,
-    Bottom,
-    BottomRight,
-}
-
 /// <summary>
 /// An interface rectangle within its parent's, y down. Each corner is a share of the parent (<paramref name="Anchors"/>)
 /// plus a number of units (<paramref name="Offsets"/>).
@@ -52,5 +38,6 @@ public readonly record struct Place(Box Anchors, Box Offsets)
     /// <summary>How far across and down a rectangle the anchor lies, from 0 to 1.</summary>
     public static Vector2 Share(Anchor anchor) => new Vector2((int)anchor % 3, (int)anchor / 3) / 2;
 
-    public Box Within(Box parent) => new(parent.Min + Anchors.Min * parent.Size + Offsets.Min, parent.Min + Anchors.Max * parent.Size + Offsets.Max);
+    public Box Within(Box parent) =>
+        new(parent.Min + Anchors.Min * parent.Size + Offsets.Min, parent.Min + Anchors.Max * parent.Size + Offsets.Max);
 }

@@ -1,20 +1,5 @@
 namespace Tamrek.Platform;
 
-/// <summary>The keys that the game knows. The window maps the keyboard onto them.</summary>
-public enum Key
-{
-    Up,
-    Down,
-    Left,
-    Right,
-
-    /// <summary>Presses the screen's main button.</summary>
-    Space,
-
-    /// <summary>Presses the screen's close or pause button.</summary>
-    Escape,
-}
-
 /// <summary>Takes what the player does at any moment and plays it to the game, in order, at the start of the next step.</summary>
 public sealed class PlayerInput(UiSurface surface)
 {
@@ -86,6 +71,7 @@ public sealed class PlayerInput(UiSurface surface)
             waiting.Dequeue().Act();
     }
 
-    /// <param name="mustWait">Holds a release back to the step after its press, so that the quickest tap is held for a frame.</param>
+    /// <param name="mustWait">Holds a release back to the step after its press, so that the quickest tap is held for a
+    /// frame.</param>
     void Enqueue(Action act, Func<bool>? mustWait = null) => waiting.Enqueue((act, mustWait));
 }

@@ -27,7 +27,9 @@ public sealed class UiLayout : SceneComponent
         return count;
     }
 
-    /// <summary>The cell of the <paramref name="index"/>th of <paramref name="count"/> shown children, given the cell before it.</summary>
+    /// <summary>
+    /// The cell of the <paramref name="index"/>th of <paramref name="count"/> shown children, given the cell before it.
+    /// </summary>
     internal Box Cell(Box area, SceneObject child, int index, int count, Box previous)
     {
         var column = index % Columns;
@@ -39,56 +41,4 @@ public sealed class UiLayout : SceneComponent
         Height = top + height - area.Min.Y;
         return new Box(new(left, top), new(left + width, top + height));
     }
-}
-
-/// <summary>Cuts its children off at its own rectangle, and lets the wheel or a drag move <see cref="Content"/> up and down.</summary>
-public sealed class UiScrollList : SceneComponent
-{
-    /// <summary>A child as tall as its <see cref="UiLayout"/>'s rows or, without one, as its place.</summary>
-    public required SceneObject Content { get; init; }
-
-    /// <summary>A child that the list sizes and moves along its right edge, and hides when everything fits.</summary>
-    public SceneObject? Thumb { get; init; }
-
-    /// <summary>How far the content has been moved up.</summary>
-    public float Offset { get; set => field = Math.Clamp(value, 0, Range); }
-
-    /// <summary>The furthest it can be moved.</summary>
-    public float Range { get; private set; }
-
-    internal void Measure(Box area)
-    {
-        var height = Content.Get<UiLayout>() is { } rows ? rows.Height : Content.Place.Within(area).Size.Y;
-        Range = Math.Max(0, height - area.Size.Y);
-        Offset = Offset;
-        if (Thumb == null)
-            return;
-        var length = Math.Max(60, area.Size.Y * area.Size.Y / Math.Max(height, 1));
-        Thumb.Opacity = Range > 0 ? 1 : 0;
-        Thumb.Place = Place.At(Anchor.TopRight, 0, (area.Size.Y - length) * Offset / Math.Max(Range, 1), Thumb.Place.Size.X, length);
-    }
-}
-
-/// <summary>A choice of one text out of several: a button that shows the choice and opens the list of them.</summary>
-public sealed class UiDropdown : SceneComponent
-{
-    public required IReadOnlyList<string> Options { get; init; }
-
-    public required UiText Caption { get; init; }
-
-    /// <summary>Hidden until the dropdown is opened.</summary>
-    public required SceneObject List { get; init; }
-
-    public int Value { get; private set; }
-
-    public void Toggle() => List.Shown = !List.Shown;
-
-    public void Choose(int index)
-    {
-        Value = index;
-        Caption.Text = Options[index];
-        List.Hide();
-    }
-
-    protected override void OnStart() => Choose(Value);
 }

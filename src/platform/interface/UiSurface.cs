@@ -1,11 +1,8 @@
 namespace Tamrek.Platform;
 
-/// <summary>A shown interface object as it lies on the screen, in interface units.</summary>
-/// <param name="Clip">Nothing of it is seen or pressed outside this.</param>
-/// <param name="Scale">Its own scale times those above it; <paramref name="Bounds"/> already has it.</param>
-public readonly record struct UiElement(SceneObject Object, Box Bounds, Box Clip, Vector2 Scale, float Opacity);
-
-/// <summary>Works out where the interface lies and what a point hits. Nothing is laid out until someone draws or presses.</summary>
+/// <summary>
+/// Works out where the interface lies and what a point hits. Nothing is laid out until someone draws or presses.
+/// </summary>
 public sealed partial class UiSurface(Display display)
 {
     readonly List<UiElement> elements = [];
@@ -46,7 +43,8 @@ public sealed partial class UiSurface(Display display)
     public SceneObject? HitAt(Vector2 point)
     {
         for (var i = elements.Count - 1; i >= 0; i--)
-            if (elements[i] is var (thing, bounds, clip, _, _) && bounds.Contains(point) && clip.Contains(point) && thing.IsShown && StopsPointer(thing))
+            if (elements[i] is var (thing, bounds, clip, _, _) && bounds.Contains(point) && clip.Contains(point) && thing.IsShown
+                && StopsPointer(thing))
                 return thing;
         return null;
     }
@@ -54,14 +52,18 @@ public sealed partial class UiSurface(Display display)
     PointerTarget? TargetAt(Vector2 point) => HitAt(point)?.GetAbove<PointerTarget>();
 
     static bool StopsPointer(SceneObject thing) =>
-        thing.Get<UiImage>() is { BlocksPointer: true, Enabled: true } || thing.Get<PointerTarget>() is { Enabled: true } || thing.Get<UiScrollList>() != null;
+        thing.Get<UiImage>() is { BlocksPointer: true, Enabled: true } || thing.Get<PointerTarget>() is { Enabled: true }
+            || thing.Get<UiScrollList>() != null;
 
-    /// <summary><paramref name="area"/> is the object's rectangle before any scaling, which is what its children are placed in.</summary>
+    /// <summary>
+    /// <paramref name="area"/> is the object's rectangle before any scaling, which is what its children are placed in.
+    /// </summary>
     void Arrange(SceneObject thing, Box area, Inherited above)
     {
         area = area.Moved(thing.LocalPosition);
         var scale = above.Scale * thing.Scale;
-        var own = new Inherited(above.Shift + area.Centre * (above.Scale - scale), scale, above.Clip, above.Opacity * thing.Opacity);
+        var own =
+            new Inherited(above.Shift + area.Centre * (above.Scale - scale), scale, above.Clip, above.Opacity * thing.Opacity);
         var bounds = new Box(own.Shift + area.Min * scale, own.Shift + area.Max * scale);
         elements.Add(new UiElement(thing, bounds, own.Clip, scale, own.Opacity));
 

@@ -41,7 +41,8 @@ public sealed class Body : Collider
         if (!IsRunning)
             return;
         foreach (var trigger in Stage.All<Collider>())
-            if (trigger is { IsTrigger: true, IsRunning: true } && trigger.Bounds.Overlaps(Bounds) && !overlapping.Contains(trigger))
+            if (trigger is { IsTrigger: true, IsRunning: true } && trigger.Bounds.Overlaps(Bounds)
+                && !overlapping.Contains(trigger))
             {
                 overlapping.Add(trigger);
                 TellBoth(trigger.Object, static (listener, other) => listener.OnContactBegan(other));

@@ -1,6 +1,8 @@
 namespace Tamrek.Platform;
 
-/// <summary>The many solids of a scene that never move, in world coordinates, filed by area so that only the near ones are looked at.</summary>
+/// <summary>
+/// The many solids of a scene that never move, in world coordinates, filed by area so that only the near ones are looked at.
+/// </summary>
 public sealed class SolidField : SceneComponent
 {
     const float CellSize = 2;
@@ -27,6 +29,3 @@ public sealed class SolidField : SceneComponent
 
     static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 }
-
-/// <summary>A box that blocks the way, and whose it is.</summary>
-public readonly record struct Solid(Box Bounds, SceneObject Owner);

@@ -8,7 +8,8 @@ public static class Space
     {
         found.Clear();
         foreach (var collider in Stage.All<Collider>())
-            if (collider is { IsTrigger: false, IsRunning: true } and not Body && (collider.Layer & layers) != 0 && collider.Bounds.Overlaps(area))
+            if (collider is { IsTrigger: false, IsRunning: true } and not Body && (collider.Layer & layers) != 0
+                && collider.Bounds.Overlaps(area))
                 found.Add(new Solid(collider.Bounds, collider.Object));
         if ((layers & 1) != 0)
             foreach (var field in Stage.All<SolidField>())

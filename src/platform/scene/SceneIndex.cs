@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -71,36 +70,9 @@ sealed class SceneIndex
     public ShownComponents<T> OfType<T>() where T : SceneComponent => new(byType.GetValueOrDefault(typeof(T), None));
 
     static bool OverridesOnFrame(Type type) =>
-        type.GetMethod(nameof(SceneComponent.OnFrame), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(SceneComponent);
+        type.GetMethod(nameof(SceneComponent.OnFrame), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType
+            != typeof(SceneComponent);
 
     static List<TValue> ListOf<TKey, TValue>(Dictionary<TKey, List<TValue>> lists, TKey key) where TKey : notnull =>
         lists.TryGetValue(key, out var list) ? list : lists[key] = [];
-}
-
-/// <summary>The components of one type on shown objects. A <c>foreach</c> over it allocates nothing.</summary>
-public struct ShownComponents<T>(List<SceneComponent> components) : IEnumerable<T>, IEnumerator<T> where T : SceneComponent
-{
-    int next;
-
-    public readonly T Current => (T)components[next - 1];
-
-    readonly object IEnumerator.Current => Current;
-
-    public bool MoveNext()
-    {
-        while (next < components.Count)
-            if (components[next++].Object.IsShown)
-                return true;
-        return false;
-    }
-
-    public readonly ShownComponents<T> GetEnumerator() => new(components);
-
-    readonly IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
-
-    readonly IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
-
-    void IEnumerator.Reset() => next = 0;
-
-    readonly void IDisposable.Dispose() { }
 }

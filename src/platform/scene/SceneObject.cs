@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tamrek.Platform;
 
 /// <summary>
@@ -26,7 +24,9 @@ public sealed partial class SceneObject(string name)
     /// <summary>The names from the top of the scene down to this object, joined by slashes.</summary>
     public string Path => Parent is { Parent: not null } ? $"{Parent.Path}/{Name}" : Name;
 
-    /// <summary>In the world: where the object stands, y up. In the interface: a shift from its place, y down. Children follow.</summary>
+    /// <summary>
+    /// In the world: where the object stands, y up. In the interface: a shift from its place, y down. Children follow.
+    /// </summary>
     public Vector2 Position
     {
         get => position;
@@ -104,7 +104,8 @@ public sealed partial class SceneObject(string name)
         return found;
     }
 
-    public SceneObject Child(string path) => FindChild(path) ?? throw new InvalidOperationException($"{Path} has no child {path}.");
+    public SceneObject Child(string path) =>
+        FindChild(path) ?? throw new InvalidOperationException($"{Path} has no child {path}.");
 
     /// <summary>This object and everything under it, hidden or not, in scene order.</summary>
     public IEnumerable<SceneObject> Family() => children.SelectMany(child => child.Family()).Prepend(this);
@@ -122,14 +123,4 @@ public sealed partial class SceneObject(string name)
     public void KeepAcrossScenes() => MoveUnder(Runtime.Current.Tree.Kept);
 
     public override string ToString() => Path;
-}
-
-/// <summary>The one test of whether a reference still leads to something.</summary>
-public static class Existence
-{
-    /// <summary>False for nothing and for what has been destroyed, by itself or with its scene.</summary>
-    public static bool Exists([NotNullWhen(true)] this SceneObject? thing) => thing is { IsDestroyed: false };
-
-    /// <inheritdoc cref="Exists(SceneObject)"/>
-    public static bool Exists([NotNullWhen(true)] this SceneComponent? component) => component?.Object.Exists() ?? false;
 }

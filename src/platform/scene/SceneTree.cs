@@ -46,7 +46,8 @@ sealed class SceneTree(ISceneCatalogue catalogue)
     /// <summary>Creates all the components, then enables them all; they start before their first frame.</summary>
     public void Wake(List<SceneComponent> components)
     {
-        List<SceneComponent> ordered = [.. components.Where(each => each.HoldsState), .. components.Where(each => !each.HoldsState)];
+        List<SceneComponent> ordered =
+            [.. components.Where(each => each.HoldsState), .. components.Where(each => !each.HoldsState)];
         ordered.ForEach(Index.Add);
         ordered.ForEach(component => component.Create());
         ordered.ForEach(component => component.Refresh());

@@ -21,15 +21,3 @@ public sealed record Services
     /// <summary>Whether the game runs on a phone or in a web player.</summary>
     public bool IsMobile { get; init; }
 }
-
-/// <summary>Shows a web page outside the game.</summary>
-public interface IBrowser
-{
-    void Open(Uri address);
-}
-
-/// <summary>A scene component that plays scripted conversations.</summary>
-public abstract class ScriptRunner : SceneComponent
-{
-    public abstract void StartNode(string nodeName);
-}

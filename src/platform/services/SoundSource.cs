@@ -1,14 +1,5 @@
 namespace Tamrek.Platform;
 
-/// <summary>Whatever makes the sources heard. It applies <see cref="Runtime.ListenerVolume"/> on top of their own.</summary>
-public interface ISoundOutput
-{
-    /// <summary>Starts the source's clip from its beginning, in place of what the source was playing.</summary>
-    void Play(SoundSource source);
-
-    void Stop(SoundSource source);
-}
-
 /// <summary>Plays one clip at a time. It falls silent when its object is hidden or destroyed.</summary>
 public sealed class SoundSource : SceneComponent
 {

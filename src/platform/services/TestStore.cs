@@ -44,29 +44,3 @@ public sealed class TestStore(IReadOnlyList<string> productIds) : IBilling
                 ? new(product.Identifier, TransactionState.Purchased, VerificationState.Succeeded)
                 : new(product.Identifier, TransactionState.Failed, VerificationState.Succeeded, "Cancelled by the player.")));
 }
-
-/// <summary>The test store's question. The first answer removes it, so a purchase is answered once.</summary>
-public sealed class TestStoreSheet : SceneComponent
-{
-    public required UiText ProductName { get; init; }
-
-    public required UiText Price { get; init; }
-
-    public required UiButton BuyButton { get; init; }
-
-    public required UiButton CancelButton { get; init; }
-
-    internal void Ask(BillingProduct product, Action<bool> answer)
-    {
-        ProductName.Text = product.Name;
-        Price.Text = $"Pretend price: {product.PriceText}";
-        BuyButton.OnClick(() => Close(bought: true));
-        CancelButton.OnClick(() => Close(bought: false));
-
-        void Close(bool bought)
-        {
-            Object.Destroy();
-            answer(bought);
-        }
-    }
-}

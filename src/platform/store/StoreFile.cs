@@ -14,7 +14,9 @@ sealed class StoreFile : IDisposable
     StoreFile(string path) =>
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
 
-    /// <summary>Reads the file into <paramref name="values"/>. If it is damaged, a new file takes over with the rows that could be read.</summary>
+    /// <summary>
+    /// Reads the file into <paramref name="values"/>. If it is damaged, a new file takes over with the rows that could be read.
+    /// </summary>
     public static StoreFile Open(string path, Dictionary<string, object> values, out string? damagedCopy)
     {
         damagedCopy = null;
@@ -43,7 +45,8 @@ sealed class StoreFile : IDisposable
         foreach (var key in keys)
         {
             var value = values.GetValueOrDefault(key);
-            using var command = Command(value == null ? "DELETE FROM store WHERE key = $key" : "REPLACE INTO store VALUES ($key, $value)");
+            using var command =
+                Command(value == null ? "DELETE FROM store WHERE key = $key" : "REPLACE INTO store VALUES ($key, $value)");
             command.Parameters.AddWithValue("$key", key);
             command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
             command.ExecuteNonQuery();
@@ -56,7 +59,8 @@ sealed class StoreFile : IDisposable
     void Read(Dictionary<string, object> values)
     {
         connection.Open();
-        using (var prepare = Command("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE IF NOT EXISTS store (key TEXT PRIMARY KEY, value)"))
+        using (var prepare = Command(
+            "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE IF NOT EXISTS store (key TEXT PRIMARY KEY, value)"))
             prepare.ExecuteNonQuery();
         using var select = Command("SELECT key, value FROM store WHERE key IS NOT NULL");
         using var rows = select.ExecuteReader();
@@ -78,7 +82,8 @@ sealed class StoreFile : IDisposable
 
     static string SetAside(string path)
     {
-        var copy = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        var copy = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}")
+            .First(name => !File.Exists(name));
         foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, copy + suffix, overwrite: true);
         return copy;

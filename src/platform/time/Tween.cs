@@ -1,6 +1,8 @@
 namespace Tamrek.Platform;
 
-/// <summary>A linear change of an interface object's scale. An object has one at a time, and a scene change ends them all.</summary>
+/// <summary>
+/// A linear change of an interface object's scale. An object has one at a time, and a scene change ends them all.
+/// </summary>
 public sealed class Tween(SceneObject target, Vector2 to, float seconds, bool backAndForth)
 {
     readonly Vector2 from = target.Scale;

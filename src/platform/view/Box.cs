@@ -14,7 +14,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
     /// <summary>Boxes that only share an edge do not overlap.</summary>
-    public bool Overlaps(in Box other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+    public bool Overlaps(in Box other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
     public Box Moved(Vector2 by) => new(Min + by, Max + by);
 

@@ -1,11 +1,5 @@
 namespace Tamrek.Platform;
 
-public enum Orientation
-{
-    Landscape,
-    Portrait,
-}
-
 /// <summary>The shape of what the game is shown on.</summary>
 public sealed class Display
 {
@@ -24,9 +18,12 @@ public sealed class Display
     public float Aspect => Pixels.X / Pixels.Y;
 
     /// <summary>Window pixels to an interface unit.</summary>
-    public float Zoom => Pixels / (Orientation == Orientation.Portrait ? Portrait : Landscape) is var fit ? Math.Min(fit.X, fit.Y) : 1;
+    public float Zoom =>
+        Pixels / (Orientation == Orientation.Portrait ? Portrait : Landscape) is var fit ? Math.Min(fit.X, fit.Y) : 1;
 
-    /// <summary>The interface's size: 1080×1920 in portrait; in landscape 1920×1080, and more along the side the window has to spare.</summary>
+    /// <summary>
+    /// The interface's size: 1080×1920 in portrait; in landscape 1920×1080, and more along the side the window has to spare.
+    /// </summary>
     public Vector2 Units => Orientation == Orientation.Portrait ? Portrait : Pixels / Zoom;
 
     /// <summary>The window pixel at the interface's upper left corner.</summary>

@@ -39,7 +39,10 @@ public sealed class ParticleEmitter : SceneComponent
             emitter.IsPlaying = playing;
     }
 
-    /// <summary>Particle <paramref name="index"/> now; weather is given in the repeat of its area nearest to <paramref name="viewCentre"/>.</summary>
+    /// <summary>
+    /// Particle <paramref name="index"/> now; weather is given in the repeat of its area nearest to
+    /// <paramref name="viewCentre"/>.
+    /// </summary>
     public Particle At(int index, Vector2 viewCentre = default)
     {
         var lives = Clock.Time / Life + (double)index / Count;
@@ -59,6 +62,3 @@ public sealed class ParticleEmitter : SceneComponent
         return new Vector2(seed & 0xffff, seed >> 16) / 32768 - Vector2.One;
     }
 }
-
-/// <param name="Offset">From the emitter's object.</param>
-public readonly record struct Particle(Vector2 Offset, float Scale, float Opacity);

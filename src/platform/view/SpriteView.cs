@@ -1,6 +1,8 @@
 namespace Tamrek.Platform;
 
-/// <summary>Draws a sprite in the world with its foot on the object. Lower orders go first; within an order, what stands further up.</summary>
+/// <summary>
+/// Draws a sprite in the world with its foot on the object. Lower orders go first; within an order, what stands further up.
+/// </summary>
 public sealed class SpriteView : SceneComponent
 {
     /// <summary>The order of what lies on the ground.</summary>

@@ -1,6 +1,8 @@
 namespace Tamrek.Platform;
 
-/// <summary>Looks straight at the world from its object's position. The first one that is shown is the one drawn through.</summary>
+/// <summary>
+/// Looks straight at the world from its object's position. The first one that is shown is the one drawn through.
+/// </summary>
 public sealed class WorldCamera : SceneComponent
 {
     /// <summary>Half the height of the view in world units.</summary>
@@ -17,12 +19,6 @@ public sealed class WorldCamera : SceneComponent
     public Box View => Box.Around(Object.Position, HalfSize * 2);
 
     /// <summary>The point of the world under a point of the interface.</summary>
-    public Vector2 ToWorld(Vector2 point) => Object.Position + (point / Host.Display.Units * 2 - Vector2.One) * HalfSize * new Vector2(1, -1);
-}
-
-/// <summary>A pool of warm light around its object.</summary>
-public sealed class Lamp : SceneComponent
-{
-    /// <summary>In world units.</summary>
-    public required float Radius { get; init; }
+    public Vector2 ToWorld(Vector2 point) =>
+        Object.Position + (point / Host.Display.Units * 2 - Vector2.One) * HalfSize * new Vector2(1, -1);
 }

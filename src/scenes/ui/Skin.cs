@@ -35,13 +35,3 @@ public static class Skin
     public static ButtonFaces Faces(string family) =>
         new(Picture(family), Picture(family + "-hover"), Picture(family + "-pressed"), Picture(family + "-off"));
 }
-
-/// <summary>The families of button.</summary>
-public enum ButtonLook
-{
-    Teal,
-
-    /// <summary>The main action of a screen.</summary>
-    Gold,
-    Red,
-}

@@ -9,7 +9,8 @@ public static class Ambience
     static readonly Dictionary<Weather, Func<ParticleEmitter[]>> Emitters = new()
     {
         [Weather.Rain] = () => [Falling("raindrop", 260, 0.5f, new(-1.6f, -7), 0.3f), Falling("splash", 70, 0.3f, default, 0)],
-        [Weather.Snow] = () => [Falling("snowflake", 200, 6, new(-0.25f, -0.55f), 0.2f), Falling("snowflake-2", 60, 5, new(-0.4f, -0.8f), 0.2f)],
+        [Weather.Snow] = () =>
+            [Falling("snowflake", 200, 6, new(-0.25f, -0.55f), 0.2f), Falling("snowflake-2", 60, 5, new(-0.4f, -0.8f), 0.2f)],
         [Weather.Mist] = () => [Falling("mist", 14, 18, new(0.14f, 0), 0.05f)],
         [Weather.Leaves] = () => [Falling("leaf", 22, 6, new(0.5f, -0.35f), 0.2f)],
         [Weather.Dust] = () => [Falling("dust", 50, 3, new(1.4f, 0), 0.3f)],
@@ -48,7 +49,10 @@ public static class Ambience
         if (weather == Weather.Mist)
             sky.Attach(new MistManager());
         if (weather == Weather.Snow)
-            sky.Attach(new RainGenerator { snowFlakes = [new(() => Flake("snowflake"), amount: 4), new(() => Flake("snowflake-2"), amount: 2)] });
+            sky.Attach(new RainGenerator
+            {
+                snowFlakes = [new(() => Flake("snowflake"), amount: 4), new(() => Flake("snowflake-2"), amount: 2)],
+            });
     }
 
     static ParticleEmitter Falling(string picture, int count, float life, Vector2 velocity, float spread) => new()
@@ -63,7 +67,8 @@ public static class Ambience
     };
 
     static SceneObject Flake(string picture) =>
-        new SceneObject("Flake").With(new ParticleEmitter { Picture = Effect(picture), Count = 1, Life = 5, Velocity = new(-0.2f, -0.4f) });
+        new SceneObject("Flake")
+            .With(new ParticleEmitter { Picture = Effect(picture), Count = 1, Life = 5, Velocity = new(-0.2f, -0.4f) });
 
     static SceneObject Plume() => new SceneObject("Smoke").With(new ParticleEmitter
     {

@@ -1,16 +1,5 @@
 namespace Tamrek.Scenes;
 
-/// <summary>Where the hero and the fisherman stand in a boat.</summary>
-public static class Ferries
-{
-    internal static readonly Vector2 HeroSeat = new(-0.25f, 0);
-    internal static readonly Vector2 FishermanSeat = new(0.25f, 0.02f);
-
-    public static Vector2 BoatUnder(Vector2 hero) => hero - HeroSeat;
-
-    public static Vector2 FishermanBeside(Vector2 hero) => BoatUnder(hero) + FishermanSeat;
-}
-
 // The boats and fishermen of the lake and its two shores.
 sealed partial class WorldScene
 {
@@ -32,19 +21,26 @@ sealed partial class WorldScene
 
         var boatOut = AddBoat(berth, ThroughDoor(course), oars, sailsAtOnce: false);
         var ahead = Figure.Toward(course[^1] - berth);
-        waiting.Attach(new FishermanMover { wayPoints = Route([jettyEnd, berth + Ferries.FishermanSeat], ahead), BoatObject = boatOut, Enabled = false });
+        waiting.Attach(new FishermanMover
+        {
+            wayPoints = Route([jettyEnd, berth + Ferries.FishermanSeat], ahead),
+            BoatObject = boatOut,
+            Enabled = false,
+        });
         waiting.Hide();
         var leaving = new Ferry(boatOut, waiting, Route([waiting.Position, jettyEnd, berth + Ferries.HeroSeat], ahead));
 
         pool.Ferries = file.Name == Shores[0] ? [leaving, arriving] : [arriving, leaving];
         pool.BoatArrival = arrival;
-        pool.MainCollider = AddArea(root, "MainCollider", Box.Around(berth, new Vector2(1, 0.3f)), isTrigger: false).Require<Collider>();
+        pool.MainCollider = AddArea(root, "MainCollider", Box.Around(berth, new Vector2(1, 0.3f)), isTrigger: false)
+            .Require<Collider>();
     }
 
     void WireLake()
     {
         var oars = root.Sound("au_Boat", "boat");
-        pool.Ferries = [.. Shores.Zip(Shores.Reverse(), (from, to) => AddLakeFerry(Marker(file, "from " + from), Path("to " + to), oars))];
+        pool.Ferries =
+            [.. Shores.Zip(Shores.Reverse(), (from, to) => AddLakeFerry(Marker(file, "from " + from), Path("to " + to), oars))];
         pool.Landings = Shores.ToDictionary(shore => shore, shore => Path(files.Get(shore), AshorePath)[^1]);
         hub.Lake = hub.Object.Attach(hud.AddLakeWait());
     }
@@ -65,7 +61,12 @@ sealed partial class WorldScene
     {
         var heading = Figure.Toward(course[^1] - at);
         var boat = root.Add(new SceneObject("Boat") { Tag = CharacterInteraction.BoatTag, Position = at, Shown = false })
-            .With(new SpriteView { Sprite = Host.Content.Picture("props/boat"), Order = SpriteView.FlatOrder + 1, Mirrored = heading == Facing.Left })
+            .With(new SpriteView
+            {
+                Sprite = Host.Content.Picture("props/boat"),
+                Order = SpriteView.FlatOrder + 1,
+                Mirrored = heading == Facing.Left,
+            })
             .With(new Collider { Size = new(0.7f, 0.1f), IsTrigger = true, Enabled = false })
             .With(new BoatMover { wayPoints = Route(course, heading), auBoat = oars, Enabled = sailsAtOnce });
         boat.Add("Seat").LocalPosition = Ferries.HeroSeat;

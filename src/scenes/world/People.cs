@@ -27,7 +27,8 @@ static class People
         var touch = thing.Attach(new CharacterInteraction { Hero = Hero.Tamrek, actionRadius = 0.6f });
         thing.Attach(new PlayerWayMover { Tamrek = true, Enabled = false });
 
-        var bubble = new SpriteView { Sprite = Host.Content.Picture("effects/talk"), Order = SpriteView.SkyOrder, Enabled = false };
+        var bubble =
+            new SpriteView { Sprite = Host.Content.Picture("effects/talk"), Order = SpriteView.SkyOrder, Enabled = false };
         root.Add("Talk prompt").With(bubble).With(new TalkPrompt { Bubble = bubble, Hero = touch });
         return hero;
     }
@@ -44,12 +45,15 @@ static class People
         {
             var figure = figures[entry.Name];
             figure.Stand(entry.Faces);
-            var presence = figure.Object.Add(TalkSpriteManager.ObjectName).With(new Collider { Size = new(Footprints.CharacterSize) });
-            if (StoryTalks.Find(file.Name, entry.Name) == null && DialogueSelectorCharacter.NumberOf(file.Name, entry.Name) == null)
+            var presence = figure.Object.Add(TalkSpriteManager.ObjectName)
+                .With(new Collider { Size = new(Footprints.CharacterSize) });
+            if (StoryTalks.Find(file.Name, entry.Name) == null
+                && DialogueSelectorCharacter.NumberOf(file.Name, entry.Name) == null)
                 continue;
 
             var talkSprite = AddTalkTriggers(presence, figure, entry);
-            if (entry.With is { } other && figures[other].Object.FindChild(TalkSpriteManager.ObjectName)?.Get<TwoSpriteConversation>() == null)
+            if (entry.With is { } other
+                && figures[other].Object.FindChild(TalkSpriteManager.ObjectName)?.Get<TwoSpriteConversation>() == null)
                 presence.Attach(new TwoSpriteConversation { TalkSprite = talkSprite, otherCharacter = figures[other] });
         }
     }
@@ -58,7 +62,12 @@ static class People
     {
         var picture = Host.Content.Picture(look);
         var view = thing.Attach(new SpriteView { Sprite = picture });
-        var figure = thing.Attach(new Figure { playerView = picture, playerStopSpriteRender = view, anim = walks ? thing.Attach(new Animator()) : null });
+        var figure = thing.Attach(new Figure
+        {
+            playerView = picture,
+            playerStopSpriteRender = view,
+            anim = walks ? thing.Attach(new Animator()) : null,
+        });
         figure.Stand();
         return figure;
     }
@@ -74,7 +83,8 @@ static class People
             movePlayerPositionOnTrigger = new(0, entry.Counter > 0 ? -0.15f : 0),
         });
 
-        var overCounter = new Box(new(-Footprints.TalkRange, -Footprints.TalkRange - entry.Counter), new(Footprints.TalkRange, -Footprints.TalkRange));
+        var overCounter = new Box(
+            new(-Footprints.TalkRange, -Footprints.TalkRange - entry.Counter), new(Footprints.TalkRange, -Footprints.TalkRange));
         foreach (var (side, area) in entry.Counter > 0 ? [.. Sides, (TalkSpriteManager.Direction.Front, overCounter)] : Sides)
             presence.Add(side.ToString())
                 .With(new Collider { Size = area.Size, Offset = area.Centre, IsTrigger = true })

@@ -3,7 +3,9 @@ namespace Tamrek.Scenes;
 /// <summary>Builds what a world scene's file says about things that never move: its ground, props, lamps and solids.</summary>
 public static class Scenery
 {
-    /// <summary>Adds one object, "Scenery", that holds it all. Named props stand directly under <paramref name="root"/>.</summary>
+    /// <summary>
+    /// Adds one object, "Scenery", that holds it all. Named props stand directly under <paramref name="root"/>.
+    /// </summary>
     public static void AddTo(SceneObject root, SceneFile file)
     {
         var scenery = root.Add("Scenery").With(new GroundLayer { Grid = file.Ground });
@@ -15,7 +17,8 @@ public static class Scenery
     }
 
     /// <summary>Adds a named prop, which carries its own solids.</summary>
-    public static SceneObject AddSolidProp(SceneObject root, PropEntry prop) => root.Add(Prop(prop, Host.Content.Picture(prop.Picture)));
+    public static SceneObject AddSolidProp(SceneObject root, PropEntry prop) =>
+        root.Add(Prop(prop, Host.Content.Picture(prop.Picture)));
 
     /// <summary>All that blocks walking for good: solid cells, the props that have no name, and the edge of the map.</summary>
     public static IEnumerable<Box> FixedSolids(SceneFile file, ContentLibrary content)

@@ -66,7 +66,8 @@ sealed partial class WorldScene
         }
     }
 
-    void WireSurahGiver(string name) => (story.OtherObj, story.ArrayObj) = (Named(name).With(new HideObj()), [hud.Pause, menu.SurahTab]);
+    void WireSurahGiver(string name) =>
+        (story.OtherObj, story.ArrayObj) = (Named(name).With(new HideObj()), [hud.Pause, menu.SurahTab]);
 
     void WirePair(SceneObject first, SceneObject second)
     {

@@ -10,7 +10,8 @@ sealed class WorldHud
 
     static readonly (Key Way, string Name, Anchor Anchor)[] PadButtons =
     [
-        (Key.Up, "up", Anchor.Top), (Key.Left, "left", Anchor.Left), (Key.Right, "right", Anchor.Right), (Key.Down, "down", Anchor.Bottom),
+        (Key.Up, "up", Anchor.Top), (Key.Left, "left", Anchor.Left),
+        (Key.Right, "right", Anchor.Right), (Key.Down, "down", Anchor.Bottom),
     ];
 
     public WorldHud(SceneObject root, GameMenuParts menu, CharacterMovement hero, bool showsBanner)
@@ -56,8 +57,10 @@ sealed class WorldHud
         var panel = Object.Panel("LakeWait", Place.At(Anchor.BottomLeft, 40, -40, 940, 300), shown: false);
         panel.Label("txt_msg", Place.Fill(60, 44, 60, 160),
             "The wind is against us. We sail when it turns, unless you would pay for more oars.", 36, align: Anchor.Left);
-        var time = panel.Label("dispTime", Place.At(Anchor.BottomLeft, 60, -48, 300, 104), "", 84, Skin.Gold, Anchor.Left, bold: true);
-        var pay = panel.Button("PayGems", Place.At(Anchor.BottomRight, -56, -50, 500, 100), $"Cross now: {LakeWait.Fare} Gems", ButtonLook.Gold);
+        var time =
+            panel.Label("dispTime", Place.At(Anchor.BottomLeft, 60, -48, 300, 104), "", 84, Skin.Gold, Anchor.Left, bold: true);
+        var pay = panel.Button(
+            "PayGems", Place.At(Anchor.BottomRight, -56, -50, 500, 100), $"Cross now: {LakeWait.Fare} Gems", ButtonLook.Gold);
         return new LakeWait { Panel = panel, dispTime = time, btnPay = pay.Presses("PayGems").Object };
     }
 
@@ -87,6 +90,7 @@ sealed class WorldHud
             banner.Opacity = Math.Min(1, Math.Min(t, 1 - t) * 10);
             banner.LocalPosition = new Vector2(0, (banner.Opacity - 1) * 40);
         });
-        holder.Attach(new ScenenamePopup { _anim = holder.Attach(new Animator { Idle = slide, Enabled = false }), txtSceneName = name });
+        holder.Attach(
+            new ScenenamePopup { _anim = holder.Attach(new Animator { Idle = slide, Enabled = false }), txtSceneName = name });
     }
 }

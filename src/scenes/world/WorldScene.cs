@@ -73,14 +73,23 @@ sealed partial class WorldScene
     {
         var lens = new WorldCamera { Light = file.Light, Mask = IsIndoors ? bounds : null };
         var camera = new SceneObject("Main Camera") { Tag = "MainCamera", Shown = shown }.With(lens);
-        camera.Attach(new CameraControllerExterior { cam = lens, player = hero.Object, Bounds = bounds, Margin = new(0.05f), Smoothing = new(6) });
+        camera.Attach(new CameraControllerExterior
+        {
+            cam = lens,
+            player = hero.Object,
+            Bounds = bounds,
+            Margin = new(0.05f),
+            Smoothing = new(6),
+        });
         return root.Add(camera).With(new CameraZoomScript { Enabled = false });
     }
 
     void AddConversations()
     {
-        var talks = file.Conversations.ToDictionary(talk => talk.Key, talk => new Dialogue(talk.Value.Names, talk.Value.Sentences));
-        var numbered = talks.Where(talk => talk.Key.All(char.IsAsciiDigit)).ToDictionary(talk => Numbers.WholeNumber(talk.Key), talk => talk.Value);
+        var talks =
+            file.Conversations.ToDictionary(talk => talk.Key, talk => new Dialogue(talk.Value.Names, talk.Value.Sentences));
+        var numbered = talks.Where(talk => talk.Key.All(char.IsAsciiDigit))
+            .ToDictionary(talk => Numbers.WholeNumber(talk.Key), talk => talk.Value);
         var box = DialogueBox.AddTo(root, hud);
         box.Object.With(new DialogueTrigger { dialogues = numbered }).With(new DialogueSelectorCharacter())
             .With(new SceneScriptRunner { Nodes = talks }).With(new TalkManager());
@@ -91,7 +100,8 @@ sealed partial class WorldScene
 
         People.AddCharacters(root, file);
         foreach (var sign in file.Signs)
-            Scenery.AddSolidProp(root, sign.Prop with { Name = "Sign " + sign.Says }).Attach(new TalkInteraction { nodeName = sign.Says });
+            Scenery.AddSolidProp(root, sign.Prop with { Name = "Sign " + sign.Says })
+                .Attach(new TalkInteraction { nodeName = sign.Says });
     }
 
     void AddDoors()
@@ -150,13 +160,23 @@ sealed partial class WorldScene
         var drift = Route(Path("River Raft"));
         root.Add(new SceneObject("River Raft") { Position = drift[0].Object.Position })
             .With(new SpriteView { Sprite = Host.Content.Picture("props/raft"), Order = SpriteView.FlatOrder })
-            .With(new Mover { wayPointsLeft = drift, wayPointsRight = drift, wayPointsUp = drift, wayPointsDown = drift, speed = 0.6f });
+            .With(new Mover
+            {
+                wayPointsLeft = drift,
+                wayPointsRight = drift,
+                wayPointsUp = drift,
+                wayPointsDown = drift,
+                speed = 0.6f,
+            });
     }
 
     static SceneObject AddArea(SceneObject parent, string name, Box area, bool isTrigger = true) =>
-        parent.Add(new SceneObject(name) { Position = area.Centre }).With(new Collider { Size = area.Size, IsTrigger = isTrigger });
+        parent.Add(new SceneObject(name) { Position = area.Centre })
+            .With(new Collider { Size = area.Size, IsTrigger = isTrigger });
 
-    /// <summary>Waypoints that each face along the leg that starts there; the last keeps the way before it unless told otherwise.</summary>
+    /// <summary>
+    /// Waypoints that each face along the leg that starts there; the last keeps the way before it unless told otherwise.
+    /// </summary>
     List<Waypoint> Route(IReadOnlyList<Vector2> points, Facing? last = null) =>
     [
         .. points.Select((point, i) =>
@@ -170,15 +190,19 @@ sealed partial class WorldScene
         }),
     ];
 
-    SceneObject Named(string name) => root.Children.FirstOrDefault(child => child.Name == name) ?? throw Missing(file, "character or prop", name);
+    SceneObject Named(string name) =>
+        root.Children.FirstOrDefault(child => child.Name == name) ?? throw Missing(file, "character or prop", name);
 
     IReadOnlyList<Vector2> Path(string name) => Path(file, name);
 
     Box Zone(string name) => file.Zones.GetValueOrDefault(name)?.Area ?? throw Missing(file, "zone", name);
 
-    static IReadOnlyList<Vector2> Path(SceneFile scene, string name) => scene.Paths.GetValueOrDefault(name) ?? throw Missing(scene, "path", name);
+    static IReadOnlyList<Vector2> Path(SceneFile scene, string name) =>
+        scene.Paths.GetValueOrDefault(name) ?? throw Missing(scene, "path", name);
 
-    static Vector2 Marker(SceneFile scene, string name) => scene.Markers.GetValueOrDefault(name)?.At ?? throw Missing(scene, "marker", name);
+    static Vector2 Marker(SceneFile scene, string name) =>
+        scene.Markers.GetValueOrDefault(name)?.At ?? throw Missing(scene, "marker", name);
 
-    static ContentException Missing(SceneFile scene, string kind, string name) => new(scene.Path, 1, $"the game needs a {kind} named '{name}' here");
+    static ContentException Missing(SceneFile scene, string kind, string name) =>
+        new(scene.Path, 1, $"the game needs a {kind} named '{name}' here");
 }

@@ -56,7 +56,8 @@ public class FirstChapterTests
             game.CloseMenu();
         }
         game.WaitUntil(() => game.HasControl, 6);
-        Assert.Equal((false, 3f), (CameraControllerExterior._instance.isCamZoom, CameraControllerExterior._instance.cam.HalfHeight));
+        Assert.Equal(
+            (false, 3f), (CameraControllerExterior._instance.isCamZoom, CameraControllerExterior._instance.cam.HalfHeight));
 
         game.Hold(Key.Space);
         game.GoThrough("Path 2");

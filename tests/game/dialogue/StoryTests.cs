@@ -20,7 +20,8 @@ public class StoryTests
 
     [Theory]
     [MemberData(nameof(Bosses))]
-    public void A_boss_is_fought_until_he_is_beaten_and_then_gives_his_reward(string speaker, string? surah, int keys, bool restarts)
+    public void A_boss_is_fought_until_he_is_beaten_and_then_gives_his_reward(
+        string speaker, string? surah, int keys, bool restarts)
     {
         var boss = BossBattles.All.Single(each => each.Speaker == speaker);
         using var game = Journey.At(boss.Scene, speaker == "Jinn" ? ["DefectedJinnGeneral"] : []);
@@ -67,7 +68,8 @@ public class StoryTests
     [InlineData("Cave", "3 - NAQAB 2 (244)", "Surah kahf", 23, 2f, 0)]
     [InlineData("MainCitySchoolRight", "32 - without Naqab 2 (325)", "Surah baqarah", 45, 4f, 0)]
     [InlineData("MainCityMasjid", "12 -Mayor (352)", "Surah fatihah", 29, 2.5f, 1)]
-    public void A_surah_is_given_once_however_often_its_giver_is_asked(string scene, string giver, string surah, int ep, float power, int zamZam)
+    public void A_surah_is_given_once_however_often_its_giver_is_asked(
+        string scene, string giver, string surah, int ep, float power, int zamZam)
     {
         using var game = Journey.At(scene);
         for (var visit = 0; visit < 2; visit++)
@@ -136,7 +138,8 @@ public class StoryTests
         game.Peaceful().Goto("Traveler");
         Assert.Contains("NO", game.Texts);
         game.Press("YesButton");
-        Assert.Equal((after, travels, travels), (Journey.Totals.TotalDirhams, Achievements.IsEarned("Sadaqah"), Stage.Find("Traveler") == null));
+        Assert.Equal((after, travels, travels),
+            (Journey.Totals.TotalDirhams, Achievements.IsEarned("Sadaqah"), Stage.Find("Traveler") == null));
         Assert.Equal(!travels, InGameCurrencyManager._instance.purchaseDirhamsScreen.IsShown);
     }
 

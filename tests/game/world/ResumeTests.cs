@@ -50,7 +50,7 @@ public class ResumeTests
         else
             game.Continue();
         game.AssertFreeAndInControl(resumes);
-        Assert.False(Journey.Totals is { isSaveGame: true } or { isInterior: true } or { isEnemySave: true } or { isAllSaveGameData: true });
+        Assert.True(Journey.Totals is { isSaveGame: false, isInterior: false, isEnemySave: false, isAllSaveGameData: false });
         if (resumes is "Cabin" or "Rain Town")
             Assert.NotNull(Stage.Find("Fisherman"));
     }

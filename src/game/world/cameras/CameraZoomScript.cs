@@ -1,6 +1,8 @@
 namespace Tamrek.Game;
 
-/// <summary>The forest's cut-scene: when enabled, the view closes in on the hero, opens on an empty road, and Zavozo walks up.</summary>
+/// <summary>
+/// The forest's cut-scene: when enabled, the view closes in on the hero, opens on an empty road, and Zavozo walks up.
+/// </summary>
 public sealed class CameraZoomScript : SceneComponent
 {
     const float ZoomStep = 0.2f;

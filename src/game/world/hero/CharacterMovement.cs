@@ -1,6 +1,8 @@
 namespace Tamrek.Game;
 
-/// <summary>Walks the hero by the pad's two values and opens conversations for the talk button. Enabled means the player has control.</summary>
+/// <summary>
+/// Walks the hero by the pad's two values and opens conversations for the talk button. Enabled means the player has control.
+/// </summary>
 public sealed partial class CharacterMovement : SceneComponent
 {
     public const string HeroTag = "Player";

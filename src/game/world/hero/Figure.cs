@@ -52,7 +52,8 @@ public sealed class Figure : SceneComponent
     protected override void OnCreated()
     {
         foreach (var way in Enum.GetValues<Facing>())
-            anim?.Flags.Add(WalkFlags[(int)way], new Motion(StrideSeconds, stride => Show(way, 1 + (int)(stride * FramesPerFacing)), Loops: true));
+            anim?.Flags.Add(WalkFlags[(int)way],
+                new Motion(StrideSeconds, stride => Show(way, 1 + (int)(stride * FramesPerFacing)), Loops: true));
     }
 
     void SetWalking(Facing? way)
@@ -64,5 +65,6 @@ public sealed class Figure : SceneComponent
             anim?.SetFlag(WalkFlags[i], i == (int?)way);
     }
 
-    void Show(Facing way, int frame) => playerStopSpriteRender.Sprite = playerView.Frame((int)way * FramesPerFacing + frame % FramesPerFacing);
+    void Show(Facing way, int frame) =>
+        playerStopSpriteRender.Sprite = playerView.Frame((int)way * FramesPerFacing + frame % FramesPerFacing);
 }

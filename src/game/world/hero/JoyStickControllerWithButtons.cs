@@ -1,6 +1,8 @@
 namespace Tamrek.Game;
 
-/// <summary>The direction pad: four on-screen buttons and the keys that stand for them. It works only while it is shown.</summary>
+/// <summary>
+/// The direction pad: four on-screen buttons and the keys that stand for them. It works only while it is shown.
+/// </summary>
 public sealed class JoyStickControllerWithButtons : SceneComponent
 {
     /// <summary>The store's mark that the opening walk in the first house has been taken.</summary>
@@ -128,6 +130,3 @@ public sealed class JoyStickControllerWithButtons : SceneComponent
             Hero.Body.Move(way * speed * Clock.Step);
     }
 }
-
-/// <summary>While an object with this is shown, such as a menu's veil, the keys do not walk the hero.</summary>
-public sealed class HoldsHero : SceneComponent;

@@ -1,14 +1,8 @@
 namespace Tamrek.Game;
 
-/// <summary>How far and how fast a hinted button shrinks and swells.</summary>
-public sealed record Pulse(float Scale, float Seconds)
-{
-    public static readonly Pulse A = new(0.8f, 0.7f);
-    public static readonly Pulse B = new(0.9f, 0.5f);
-    public static readonly Pulse Deep = new(0.65f, 0.7f);
-}
-
-/// <summary>The guides that lead the player through the menu, by pulsing one button after another, the first time he needs it.</summary>
+/// <summary>
+/// The guides that lead the player through the menu, by pulsing one button after another, the first time he needs it.
+/// </summary>
 public static class Hints
 {
     /// <summary>
@@ -17,14 +11,16 @@ public static class Hints
     /// </summary>
     static readonly Dictionary<string, SurahGuide> SurahGuides = new()
     {
-        ["Rain Town"] = new("DefectedJasoos", "RainPause", "AyootunNoorCollect", Pulse.B, _ => ObjectPool._instance.btnPause, Tmp, Other),
+        ["Rain Town"] =
+            new("DefectedJasoos", "RainPause", "AyootunNoorCollect", Pulse.B, _ => ObjectPool._instance.btnPause, Tmp, Other),
         ["FirstTownHall"] = new("SpeekCommander", "PauseCommander", "SurahIkhlaasCollect", Pulse.A, First, Second, Other),
         ["Cave"] = new("PauseCave", "SurahKahfCollect", "SurahKahfCollect", Pulse.A, First, Second, Other),
         ["Snow Camp"] = new("SpeekSnowGeneral", "PauseSnowGeneral", "SurahNassCollect", Pulse.A, First, Second, Other),
         ["JinnTownHall"] = new("SpeekJinnGeneral", "PauseJinnTownHall", "SurahFalaqCollect", Pulse.B, First, Second, Tmp),
         ["MainCitySchoolRight"] = new("SurahBaqarahCollect", "PauseMainCityRight", "ClickSurahBaqarah", Pulse.B, Other, Tmp),
         ["MainCityMasjid"] = new("SurahFatihahCollect", "PauseMainCityMasjid", "ClickSurahFatihah", Pulse.B, Other, Tmp),
-        ["Lower Dungeon"] = new("SurahKursiCollect", "PauseLowerDungeon", "ClickSurahLowerDungeon", Pulse.A, First, Second, Other),
+        ["Lower Dungeon"] =
+            new("SurahKursiCollect", "PauseLowerDungeon", "ClickSurahLowerDungeon", Pulse.A, First, Second, Other),
     };
 
     delegate SceneObject? Pick(AssignObjects scene);
@@ -127,5 +123,6 @@ public static class Hints
     static SceneObject? Second(AssignObjects scene) => scene.Entry(1);
 
     /// <param name="Leaves">The giver of the surah, who is gone when the menu closes.</param>
-    sealed record SurahGuide(string Gate, string PauseFlag, string SurahFlag, Pulse Pulse, Pick PauseButton, Pick SurahTab, Pick? Leaves = null);
+    sealed record SurahGuide(
+        string Gate, string PauseFlag, string SurahFlag, Pulse Pulse, Pick PauseButton, Pick SurahTab, Pick? Leaves = null);
 }

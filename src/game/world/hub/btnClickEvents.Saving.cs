@@ -1,8 +1,5 @@
 namespace Tamrek.Game;
 
-/// <summary>The question before saving, and the answer after it.</summary>
-public sealed record SavePopup(SceneObject Object, UiText txt_saveMsg, UiButton Close, UiButton Confirm);
-
 // Save Game and the return to the home screen.
 public sealed partial class btnClickEvents
 {

@@ -24,9 +24,3 @@ public sealed class BoatMover : Walker
             ObjectPool._instance.Moor();
     }
 }
-
-/// <summary>Puts a boat where the door into this scene said.</summary>
-public sealed class BoatScript : SceneComponent
-{
-    protected override void OnStart() => Object.Position = LevelManager.tmpBoatPos.AsVector2();
-}

@@ -1,8 +1,5 @@
 namespace Tamrek.Game;
 
-/// <summary>A boat with its fisherman, and the hero's walk between it and the shore.</summary>
-public sealed record Ferry(SceneObject Boat, SceneObject Fisherman, IReadOnlyList<Waypoint> PlayerwayPoints);
-
 /// <summary>
 /// The scene's travel coordinator. It holds the hero's scripted path, and on the lake and its shores it sets up the ferry
 /// that is wanted: ferry 0 goes towards Rain Town and ferry 1 towards the Cabin.

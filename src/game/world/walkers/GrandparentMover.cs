@@ -29,16 +29,3 @@ public abstract class GrandparentMover : Walker
             Greet();
     }
 }
-
-/// <summary>The grandfather, who speaks for both.</summary>
-public sealed class OldManMover : GrandparentMover
-{
-    protected override void Greet() => After(0.5f, () =>
-    {
-        DirectionHandler.chrName = "Grandparents";
-        DialogueTrigger.instance.TriggerDialogue(2);
-    });
-}
-
-/// <summary>The grandmother.</summary>
-public sealed class OldWomanMove : GrandparentMover;

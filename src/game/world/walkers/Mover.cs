@@ -10,14 +10,15 @@ public sealed class Mover : Walker
     /// <summary>What it boards at the end of its path; a raft has none and stays where it stops.</summary>
     public SceneObject? BoatObj { get; init; }
 
-    protected override IReadOnlyList<Waypoint> Route => Figure.FromAxes(LevelManager.tmpPlayerHorizontal, LevelManager.tmpPlayerVerticle) switch
-    {
-        Facing.Right => wayPointsRight,
-        Facing.Left => wayPointsLeft,
-        Facing.Up => wayPointsUp,
-        Facing.Down => wayPointsDown,
-        _ => [],
-    };
+    protected override IReadOnlyList<Waypoint> Route =>
+        Figure.FromAxes(LevelManager.tmpPlayerHorizontal, LevelManager.tmpPlayerVerticle) switch
+        {
+            Facing.Right => wayPointsRight,
+            Facing.Left => wayPointsLeft,
+            Facing.Up => wayPointsUp,
+            Facing.Down => wayPointsDown,
+            _ => [],
+        };
 
     protected override void OnStart()
     {

@@ -1,6 +1,8 @@
 namespace Tamrek.Game;
 
-/// <summary>Walks the hero, or a companion who is about to join, along the coordinator's path, and hands over to the story.</summary>
+/// <summary>
+/// Walks the hero, or a companion who is about to join, along the coordinator's path, and hands over to the story.
+/// </summary>
 public sealed class PlayerWayMover : Walker
 {
     /// <summary>Whether it is carried by the hero whom the player steers.</summary>

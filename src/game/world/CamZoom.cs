@@ -15,13 +15,3 @@ public sealed class CamZoom : SceneComponent
 
     static void HandleNotificationOpened(string result) => DebugLog.Write($"Notification opened: {result}");
 }
-
-/// <summary>Removes its object anywhere but on a phone or in a web player.</summary>
-public sealed class MobileOnly : SceneComponent
-{
-    protected override void OnCreated()
-    {
-        if (!Host.Services.IsMobile)
-            Object.Destroy();
-    }
-}

@@ -1,0 +1,4 @@
+namespace Tamrek.Game;
+
+/// <inheritdoc/>
+public sealed class ViperRandomPos : DogRandomPos;

@@ -1,0 +1,4 @@
+namespace Tamrek.Game;
+
+/// <summary>Marks a chimney.</summary>
+public sealed class Smoke : SceneComponent;

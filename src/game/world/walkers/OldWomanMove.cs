@@ -1,0 +1,4 @@
+namespace Tamrek.Game;
+
+/// <summary>The grandmother.</summary>
+public sealed class OldWomanMove : GrandparentMover;

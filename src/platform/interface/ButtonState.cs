@@ -1,0 +1,9 @@
+namespace Tamrek.Platform;
+
+public enum ButtonState
+{
+    Plain,
+    Hover,
+    Pressed,
+    Off,
+}

@@ -1,0 +1,9 @@
+namespace Tamrek.Platform;
+
+public enum TransactionState
+{
+    Purchased,
+    Failed,
+    Restored,
+    Refunded,
+}

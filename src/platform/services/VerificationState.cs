@@ -1,0 +1,8 @@
+namespace Tamrek.Platform;
+
+public enum VerificationState
+{
+    NotVerified,
+    Succeeded,
+    Failed,
+}

@@ -1,0 +1,7 @@
+namespace Tamrek.Platform;
+
+public enum Orientation
+{
+    Landscape,
+    Portrait,
+}
