@@ -78,6 +78,9 @@ public sealed partial class Playing
         throw new PlayException($"The hero did not get to {target.Name} in {Scene}.");
     }
 
+    /// <summary>Whether a way leads from where the hero stands to the object.</summary>
+    public bool CanReach(SceneObject target) => new WayFinder(CharacterMovement.instance).Find(target) != null;
+
     /// <returns>Whether every leg ended where it should.</returns>
     bool Walk(List<Leg> way)
     {

@@ -37,6 +37,7 @@ test_everything() {
   if stage build build Tamrek.slnx; then
     stage content dotnet "$(built Tamrek.Workshop)" check || true
     run_tests
+    stage monkey dotnet "$(built Tamrek.Workshop)" monkey || true
     if [[ $OSTYPE == linux* ]]; then
       stage window click_in_a_window || true
     else

@@ -8,7 +8,9 @@ static class Program
         ["check"] = CheckCommand.Run,
         ["drive"] = Driver.Run,
         ["gallery"] = Gallery.Run,
+        ["kills"] = KillsCommand.Run,
         ["map"] = MapCommand.Run,
+        ["monkey"] = MonkeyCommand.Run,
         ["window-check"] = WindowCheck.Run,
     };
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tamrek.Workshop;
 
 /// <summary>
@@ -7,69 +5,29 @@ namespace Tamrek.Workshop;
 /// </summary>
 static class WindowCheck
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     /// <param name="args">The path of the game's assembly.</param>
     public static int Run(string[] args)
     {
         if (args is not [var assembly])
             throw new LaunchException("Name the game's assembly.");
         using var data = new ScratchFolder();
-        var (pixel, nextScene) = Rehearse();
-        var start = new ProcessStartInfo("dotnet", [assembly, "--data", data.Path, "--debug-log"]) { RedirectStandardError = true };
-        using var game = Process.Start(start)!;
-        try
-        {
-            AwaitScene(game, "homeScreen");
-            var window = Robot("search", "--sync", "--name", "^Tamrek$").Split('\n')[0];
-            Robot("mousemove", "--sync", "--window", window, ((int)pixel.X).Text(), ((int)pixel.Y).Text());
-            Robot("click", "1");
-            AwaitScene(game, nextScene);
-            Console.WriteLine($"A click on Play in the window opened {nextScene}.");
-            return 0;
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
+        var (size, pixel, nextScene) = Rehearse();
+        using var window = new GameWindow(assembly, data.Path, size);
+        window.AwaitScene(SceneNames.Home);
+        window.Click(pixel);
+        window.AwaitScene(nextScene);
+        Console.WriteLine($"A click on Play in the window opened {nextScene}.");
+        return 0;
     }
 
     /// <summary>Finds, with no window, where the button lies and where it leads.</summary>
-    static (Vector2 Pixel, string NextScene) Rehearse()
+    static (Vector2 Size, Vector2 Pixel, string NextScene) Rehearse()
     {
         using var game = new Playing();
-        var (home, display) = (game.Scene, game.Runtime.Display);
         game.WaitUntil(() => game.CanPress("btnPlay"));
-        var pixel = display.Origin + game.PointOf("btnPlay")!.Value * display.Zoom;
+        var pixel = GameWindow.PixelOf(game, "btnPlay");
         game.Press("btnPlay");
-        game.WaitUntil(() => game.Scene != home);
-        return (pixel, game.Scene);
-    }
-
-    static void AwaitScene(Process game, string scene)
-    {
-        var heard = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        var drawn = Task.Run(() =>
-        {
-            while (game.StandardError.ReadLine() is { } line)
-            {
-                if (line == $"Drew {scene}.")
-                    return true;
-                heard.Enqueue(line);
-            }
-            return false;
-        });
-        if (!drawn.Wait(Patience) || !drawn.Result)
-            throw new PlayException($"The window never drew {scene}. The game said:\n{string.Join('\n', heard)}");
-    }
-
-    static string Robot(params string[] command)
-    {
-        using var robot = Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true })!;
-        if (robot.WaitForExit(Patience) && robot.ExitCode == 0)
-            return robot.StandardOutput.ReadToEnd();
-        robot.Kill();
-        throw new PlayException($"xdotool {string.Join(' ', command)} failed.");
+        game.WaitUntil(() => game.Scene != SceneNames.Home);
+        return (game.Runtime.Display.Pixels, pixel, game.Scene);
     }
 }

@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tamrek.Workshop;
+
+/// <summary>The real game in a process and a window of its own, played with the system's pointer and keyboard.</summary>
+sealed class GameWindow : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly Process game;
+    readonly BlockingCollection<string> said = [];
+
+    /// <summary>Starts the game. Disposing of it kills it, with no chance to save.</summary>
+    public GameWindow(string assembly, string dataFolder, Vector2 size)
+    {
+        string[] arguments = [assembly, "--data", dataFolder, "--size", $"{(int)size.X}x{(int)size.Y}", "--debug-log"];
+        game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data == null)
+                said.CompleteAdding();
+            else
+                said.Add(line.Data);
+        };
+        game.BeginErrorReadLine();
+    }
+
+    public bool IsRunning => !game.HasExited;
+
+    string Id => field ??= Robot("search", "--sync", "--name", "^Tamrek$").Split('\n')[0];
+
+    /// <summary>The window pixel at which a button can be pressed in a game that has no window.</summary>
+    public static Vector2 PixelOf(Playing rehearsal, string button) => rehearsal.Runtime.Display.Origin + rehearsal.Runtime.Display.Zoom
+        * (rehearsal.PointOf(button) ?? throw new PlayException($"'{button}' cannot be pressed in {rehearsal.Scene}."));
+
+    public void AwaitScene(string scene)
+    {
+        var heard = new List<string>();
+        while (said.TryTake(out var line, Patience))
+        {
+            if (line == $"Drew {scene}.")
+                return;
+            heard.Add(line);
+        }
+        throw new PlayException($"The window never drew {scene}. The game said:\n{string.Join('\n', heard)}");
+    }
+
+    public void Click(Vector2 pixel) => Robot("mousemove", "--window", Id, ((int)pixel.X).Text(), ((int)pixel.Y).Text(), "click", "1");
+
+    public static void Hold(Key key, int milliseconds) =>
+        Robot("keydown", key.ToString(), "sleep", (milliseconds / 1000f).Text(), "keyup", key.ToString());
+
+    /// <summary>Sends SIGKILL.</summary>
+    public void Kill() => game.Kill();
+
+    public void Dispose()
+    {
+        Kill();
+        game.WaitForExit();
+        game.Dispose();
+    }
+
+    static string Robot(params string[] command)
+    {
+        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var robot = Process.Start(start)!;
+        if (robot.WaitForExit(Patience) && robot.ExitCode == 0)
+            return robot.StandardOutput.ReadToEnd();
+        robot.Kill();
+        throw new PlayException($"xdotool {string.Join(' ', command)} failed. {robot.StandardError.ReadToEnd()}");
+    }
+}

@@ -1,0 +1,170 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tamrek.Workshop;
+
+/// <summary>When a kill comes.</summary>
+enum KillMoment
+{
+    /// <summary>In the first second, as the store is opened and mended.</summary>
+    Launching,
+
+    Playing,
+
+    /// <summary>As soon as the store's log is seen to change, which is usually before that commit has ended.</summary>
+    Writing,
+}
+
+/// <summary>One saved game that the real program plays on, from kill to kill.</summary>
+sealed class KilledGame : IDisposable
+{
+    static readonly Vector2 WindowSize = new(640, 360);
+    static readonly Key[] Ways = [Key.Up, Key.Down, Key.Left, Key.Right];
+
+    readonly ScratchFolder data = new();
+    readonly string assembly;
+    readonly Random random;
+
+    /// <summary>Runs of clicks, by window pixel. A change of gear writes several records that only make sense together.</summary>
+    readonly List<Vector2[]> errands = [];
+    readonly Vector2[] continuing;
+    Holdings holdings = null!;
+    string resumesIn = "", gearAndSlot = "";
+
+    public KilledGame(string assembly, Random random)
+    {
+        (this.assembly, this.random) = (assembly, random);
+        using (var game = new Playing(dataFolder: data.Path))
+        {
+            var starts = StartingPoint.All.Where(row => row is { Shop: not null, Scene: not "Lake" } && game.Scenes.Has(row.Scene)).ToList();
+            starts[random.Next(starts.Count)].Reach(game);
+            ControlCheck.Run(game);
+            continuing = Rehearse(game);
+        }
+        Examine();
+    }
+
+    /// <returns>Whether the game changed gear or wrote the save slot before it died.</returns>
+    public bool PlayAndKill(KillMoment moment)
+    {
+        using (var window = new GameWindow(assembly, data.Path, WindowSize))
+        {
+            if (moment == KillMoment.Launching)
+                Thread.Sleep(random.Next(1000));
+            else
+                Play(window, moment);
+        }
+        var before = gearAndSlot;
+        Examine();
+        return gearAndSlot != before;
+    }
+
+    /// <summary>Copies the data to a folder that stays.</summary>
+    public string Keep() => CopyData(Directory.CreateTempSubdirectory("tamrek-killed-").FullName);
+
+    public void Dispose() => data.Dispose();
+
+    Vector2[] Rehearse(Playing game)
+    {
+        Vector2[] Clicks(params string[] buttons) => [.. buttons.Select(button =>
+        {
+            var pixel = GameWindow.PixelOf(game, button);
+            game.Press(button);
+            return pixel;
+        })];
+
+        game.Runtime.Display.Pixels = WindowSize;
+        var weapon = ItemCatalogue.Weapons.First(item => Stock.Count(item.Name) > 0).Name;
+        foreach (var slot in (string[])["Tamrek/Secondary", "Zavozo/Secondary"])
+            errands.Add(Clicks("btnPause", "LeftNav/Weapon", "Content/" + weapon, "btnEquip", slot, "btnConfirm", "Window/btn-close"));
+        errands.Add(Clicks("btnPause", "btnSaveGame", "btn-confirm"));
+        game.Restart();
+        game.Runtime.Display.Pixels = WindowSize;
+        return Clicks("btnPlay", "btnContinues");
+    }
+
+    void Play(GameWindow window, KillMoment moment)
+    {
+        window.AwaitScene(SceneNames.Home);
+        Array.ForEach(continuing, window.Click);
+        window.AwaitScene(resumesIn);
+
+        var delay = random.Next(2500);
+        var killer = Task.Run(() =>
+        {
+            Thread.Sleep(delay);
+            if (moment == KillMoment.Writing)
+                AwaitWrite();
+            var wasRunning = window.IsRunning;
+            window.Kill();
+            return wasRunning;
+        });
+        try
+        {
+            while (!killer.IsCompleted)
+                RunErrand(window);
+        }
+        catch (PlayException) when (killer.Wait(TimeSpan.FromSeconds(1)))
+        {
+            // The window has gone from under the pointer.
+        }
+        if (!killer.Result)
+            throw new BrokenRule("The game stopped by itself.");
+    }
+
+    void RunErrand(GameWindow window)
+    {
+        GameWindow.Hold(Ways[random.Next(Ways.Length)], random.Next(300));
+        var errand = errands[random.Next(errands.Count)];
+        Array.ForEach(errand, window.Click);
+        if (errand != errands[^1])
+            return;
+
+        // The answer to Save Game shows for a moment, with the menu still open behind it.
+        Thread.Sleep(800);
+        GameWindow.Hold(Key.Escape, 0);
+    }
+
+    void AwaitWrite()
+    {
+        var log = data.PathOf(KeyValueStore.FileName + "-wal");
+        var written = File.GetLastWriteTimeUtc(log);
+        for (var deadline = DateTime.UtcNow.AddSeconds(5); File.GetLastWriteTimeUtc(log) == written && DateTime.UtcNow < deadline;)
+            Thread.Yield();
+    }
+
+    /// <summary>It works on a copy, so that the next launch is the first to meet what the kill left.</summary>
+    void Examine()
+    {
+        using var copy = new ScratchFolder();
+        CopyData(copy.Path);
+        if (File.Exists(data.PathOf("error.log")) || Directory.GetFileSystemEntries(data.Path, "*damaged*").Length > 0)
+            throw new BrokenRule("The game met an error or found its data damaged.");
+        CheckIntegrity(copy.PathOf(KeyValueStore.FileName));
+
+        using var game = new Playing(dataFolder: copy.Path);
+        var (state, now) = (SavePlayerData._instacne, new Holdings().Count());
+        now.MustFollowFrom(holdings ?? now);
+        if (!state.saveGameData.Exists)
+            throw new BrokenRule("The save slot is gone.");
+        (holdings, resumesIn) = (now, state.totalItems.CurrScene);
+        gearAndSlot = game.Store.GetString(PlayerConfig.GET_WEAPONDATA_KEY) + game.Store.GetString(PlayerConfig.GET_ALLGAMEDATA_KEY);
+        game.Stepped += new Referee(game).Check;
+        ControlCheck.Run(game);
+    }
+
+    static void CheckIntegrity(string file)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        connection.Open();
+        using var check = new SqliteCommand("PRAGMA integrity_check", connection);
+        if (check.ExecuteScalar() is var verdict and not "ok")
+            throw new BrokenRule($"The store's file is unsound: {verdict}");
+    }
+
+    string CopyData(string folder)
+    {
+        foreach (var file in Directory.GetFiles(data.Path))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        return folder;
+    }
+}

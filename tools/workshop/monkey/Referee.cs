@@ -1,0 +1,68 @@
+namespace Tamrek.Workshop;
+
+/// <summary>Checks after every step what must hold however the game is played.</summary>
+sealed class Referee(Playing game)
+{
+    readonly List<Solid> solids = [];
+    Holdings before = new Holdings().Count(), now = new();
+    Holdings? saved;
+    Runtime run = game.Runtime;
+    string scene = game.Scene, slot = game.Store.GetString(PlayerConfig.GET_ALLGAMEDATA_KEY);
+    bool wasLoading;
+
+    /// <summary>Raised with the name of something notable that the game has just done.</summary>
+    public event Action<string>? Saw;
+
+    public void Check()
+    {
+        now.Count();
+        var leftHome = scene == SceneNames.Home && game.Scene != SceneNames.Home;
+        var pressed = game.Runtime.Interface.Selected?.Name;
+        if (run != game.Runtime)
+            now.MustEqual(before, "before the game was started again");
+        else if (leftHome && pressed == "btnNewGameYes")
+            Saw?.Invoke("new games");
+        else if (leftHome && wasLoading && pressed != "btnContinues")
+            CheckLoad();
+        else
+            now.MustFollowFrom(before);
+
+        CheckPlace();
+        if (SaveDamage.IsUntold || (scene != game.Scene && game.Store.Values.Keys.Any(key => key.EndsWith(".damaged", StringComparison.Ordinal))))
+            throw new BrokenRule("The game takes what it has saved itself for damaged.");
+        NoteSave();
+        (before, now, run, scene) = (now, before, game.Runtime, game.Scene);
+        wasLoading = SavePlayerData._instacne.totalItems.isAllSaveGameData;
+    }
+
+    void CheckLoad()
+    {
+        now.MustEqual(saved ?? now, "when it saved the game that is now loaded");
+        Saw?.Invoke("loads");
+    }
+
+    void CheckPlace()
+    {
+        if (Stage.Find<CharacterMovement>() is not { } hero)
+            return;
+        if (!hero.MapBounds.Contains(hero.Object.Position))
+            throw new BrokenRule($"The hero is outside the map, at {hero.Object.Position}.");
+
+        // A boat or a scripted walk may take him where he cannot walk.
+        solids.Clear();
+        if (game.HasControl)
+            Stage.Find<SolidField>()?.Collect(hero.Body.Bounds, solids);
+        if (solids.Count > 0)
+            throw new BrokenRule($"The hero stands in the scenery, at {hero.Object.Position}.");
+    }
+
+    void NoteSave()
+    {
+        var stored = game.Store.GetString(PlayerConfig.GET_ALLGAMEDATA_KEY);
+        if (stored == slot)
+            return;
+        (slot, saved) = (stored, new Holdings().Count());
+        if (stored != "")
+            Saw?.Invoke("saves");
+    }
+}
