@@ -199,7 +199,7 @@ sealed partial class Monkey
     {
         _ when thing.Get<DirectionHandler>() is { } side => StoryTalks.Find(Stage.SceneName, side.TalkSprite.Character.Name) == null ? 3 : 8,
         _ when thing.Get<ChangeInteriorExterior>() is { } door => ShopCatalogue.All.ContainsKey(door.sceneName) ? 5 : 6,
-        _ when thing.Get<SceneData>() != null => 2,
+        _ when thing.Get<SceneData>() != null => 7,
         _ => thing.Parent?.Parent == null ? 4 : 1,
     };
 

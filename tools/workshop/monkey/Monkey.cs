@@ -43,6 +43,7 @@ sealed partial class Monkey : IDisposable
             if (game.Seconds - lastWalked > ControlCheck.Seconds)
                 CalmDown();
             Pick(Moves, move => move.Weight(this)).Make(this);
+            tally.NoteStory();
         }
         CalmDown();
     }

@@ -3,11 +3,23 @@ namespace Tamrek.Workshop;
 /// <summary>Checks after every step what must hold however the game is played.</summary>
 sealed class Referee(Playing game)
 {
+    /// <summary>The places that the story keeps shut, and the flag that opens each.</summary>
+    static readonly Dictionary<string, string> Gates = new()
+    {
+        ["Path 2"] = "ZavozoJoin",
+        ["Rain Town"] = LakeWait.OverFlag,
+        ["Path 3"] = "DefectedJasoos",
+        ["Swamp"] = "DefectedSnowGeneral",
+        ["Upper Dungeon"] = "LaithJoin",
+        ["Mansion"] = "DefectedSorcerer",
+    };
+
     readonly List<Solid> solids = [];
     Holdings before = new Holdings().Count(), now = new();
     Holdings? saved;
     Runtime run = game.Runtime;
     string scene = game.Scene, slot = game.Store.GetString(PlayerConfig.GET_ALLGAMEDATA_KEY);
+    string outdoors = SavePlayerData._instacne.totalItems.CurrScene;
     bool wasLoading;
 
     /// <summary>Raised with the name of something notable that the game has just done.</summary>
@@ -24,6 +36,8 @@ sealed class Referee(Playing game)
             Saw?.Invoke("new games");
         else if (leftHome && wasLoading && pressed != "btnContinues")
             CheckLoad();
+        else if (leftHome && game.Scene != outdoors)
+            throw new BrokenRule($"Continue does not go back to {outdoors}, where the game was left.");
         else
             now.MustFollowFrom(before);
 
@@ -32,6 +46,7 @@ sealed class Referee(Playing game)
             throw new BrokenRule("The game takes what it has saved itself for damaged.");
         NoteSave();
         (before, now, run, scene) = (now, before, game.Runtime, game.Scene);
+        outdoors = SceneNames.IsExterior(scene) ? scene : outdoors;
         wasLoading = SavePlayerData._instacne.totalItems.isAllSaveGameData;
     }
 
@@ -47,13 +62,15 @@ sealed class Referee(Playing game)
             return;
         if (!hero.MapBounds.Contains(hero.Object.Position))
             throw new BrokenRule($"The hero is outside the map, at {hero.Object.Position}.");
+        if (Gates.TryGetValue(game.Scene, out var flag) && !StoryFlags.IsSet(flag))
+            throw new BrokenRule($"The hero has slipped in before {flag}.");
 
         // A boat or a scripted walk may take him where he cannot walk.
         solids.Clear();
         if (game.HasControl)
-            Stage.Find<SolidField>()?.Collect(hero.Body.Bounds, solids);
+            Space.Solids(hero.Body.Bounds, solids);
         if (solids.Count > 0)
-            throw new BrokenRule($"The hero stands in the scenery, at {hero.Object.Position}.");
+            throw new BrokenRule($"The hero stands in {solids[0].Owner}, at {hero.Object.Position}.");
     }
 
     void NoteSave()

@@ -4,11 +4,13 @@ namespace Tamrek.Workshop;
 sealed class Tally
 {
     readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
-    readonly HashSet<string> scenes = [], buttons = [];
+    readonly HashSet<string> scenes = [], buttons = [], flags = [];
 
     public void Count(string what) => counts[what] = counts.GetValueOrDefault(what) + 1;
 
     public void Press(string button) => buttons.Add(button);
+
+    public void NoteStory() => flags.UnionWith(PlayerPrefabDataList.Names.Where(StoryFlags.IsSet));
 
     public void Visit(string scene)
     {
@@ -22,5 +24,6 @@ sealed class Tally
     }
 
     public override string ToString() =>
-        $"{scenes.Count} scenes, {buttons.Count} different buttons, {string.Join(", ", counts.Select(each => $"{each.Value} {each.Key}"))}";
+        $"{scenes.Count} scenes, {flags.Count} story flags, {buttons.Count} different buttons, "
+        + $"{string.Join(", ", counts.Select(each => $"{each.Value} {each.Key}"))}";
 }
