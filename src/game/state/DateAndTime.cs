@@ -20,8 +20,6 @@ public sealed class DateAndTime : SceneComponent
         var state = SavePlayerData._instacne;
         state.totalItems.isAllSaveGameData = true;
         state.totalItems.isSaveGame = false;
-        // Should Continue come first, or the game end within the second, the load still happens in the slot's scene.
-        state.totalItems.CurrScene = name;
         state.SetPlayerData();
         After(1, () => Stage.Load(name));
     }

@@ -56,6 +56,22 @@ public class ResumeTests
     }
 
     [Fact]
+    public void A_load_that_is_cut_short_leaves_Continue_where_the_party_was()
+    {
+        using var game = Journey.At("Village", "VillageElder");
+        game.SaveGame();
+        game.GoThrough("Path 1");
+        var spot = game.HeroPosition;
+        game.Restart();
+        foreach (var button in new[] { "btnPlay", "btnLoadGame", "Village" })
+            game.Press(button);
+
+        game.Kill();
+        game.Continue();
+        Assert.Equal(("Path 1", spot), (game.Scene, game.HeroPosition));
+    }
+
+    [Fact]
     public void A_load_gives_back_the_saved_party_and_spot_and_keeps_achievements_earned_since()
     {
         using var game = Journey.At("Village", "VillageElder");

@@ -20,6 +20,8 @@ sealed partial class Monkey
         new(monkey => monkey.Stakes * 0.15, monkey => monkey.Relaunch("kills", monkey.game.Kill)),
         new(monkey => monkey.Stakes * 0.15, monkey => monkey.SaveGame()),
         new(monkey => monkey.game.Scene == SceneNames.Home ? 15 : 0, monkey => monkey.LoadGame()),
+        new(monkey => monkey.game.HeroPosition == null ? 0 : 2, monkey => monkey.UseItem()),
+        new(monkey => monkey.game.IsShopping ? 40 : 0, monkey => monkey.Buy()),
         new(_ => 3, monkey => monkey.CalmDown()),
         new(monkey => monkey.game.HasControl ? 50 : 0, monkey => monkey.Walk()),
         new(monkey => monkey.game.IsTalking ? 25 : 0, monkey => monkey.Attempt("hear him out", 9, () => monkey.game.FinishTalk())),
@@ -172,6 +174,31 @@ sealed partial class Monkey
         game.Press(SavePlayerData._instacne.saveGameData.getItems?.SceneName ?? "btn-close");
         game.Wait(UpTo(1) + random.Next(2));
     });
+
+    /// <summary>Goes through the menu to wear or eat something, and is sometimes distracted half-way.</summary>
+    void UseItem()
+    {
+        var item = Pick(ItemCatalogue.All, each => Math.Min(1, Stock.Count(each.Name)));
+        var (hero, secondary) = (Pick(SavePlayerData._instacne.Party), random.Next(2) == 0);
+        Attempt($"give {item.Name} to {hero}", random.NextDouble() / 2, () =>
+        {
+            if (item.IsGear)
+                game.Equip(item.Name, hero, secondary);
+            else
+                game.Feed(item.Name, hero, secondary ? 3 : 1);
+            tally.Count("items given");
+        });
+    }
+
+    void Buy()
+    {
+        var (item, count) = (Pick(ShopCatalogue.StockOf(game.Scene)), random.Next(1, 4));
+        Attempt($"buy {count} {item.Name}", 1, () =>
+        {
+            game.Buy(item.Name, count);
+            tally.Count("purchases");
+        });
+    }
 
     void CalmDown()
     {

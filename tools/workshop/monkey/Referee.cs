@@ -46,7 +46,10 @@ sealed class Referee(Playing game)
             throw new BrokenRule("The game takes what it has saved itself for damaged.");
         NoteSave();
         (before, now, run, scene) = (now, before, game.Runtime, game.Scene);
-        outdoors = SceneNames.IsExterior(scene) ? scene : outdoors;
+
+        // A game resumed on the lake is already on its way to a shore.
+        if (SceneNames.IsExterior(scene))
+            outdoors = Stage.IsChanging ? SavePlayerData._instacne.totalItems.CurrScene : scene;
         wasLoading = SavePlayerData._instacne.totalItems.isAllSaveGameData;
     }
 
