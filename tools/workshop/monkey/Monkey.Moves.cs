@@ -23,6 +23,7 @@ sealed partial class Monkey
         new(monkey => monkey.game.HeroPosition == null ? 0 : 2, monkey => monkey.UseItem()),
         new(monkey => monkey.game.IsShopping ? 40 : 0, monkey => monkey.Buy()),
         new(_ => 3, monkey => monkey.CalmDown()),
+        new(monkey => monkey.Stakes > 1 ? 6 : 0, monkey => monkey.Attempt("open the menu", 1, monkey.game.OpenMenu)),
         new(monkey => monkey.game.HasControl ? 50 : 0, monkey => monkey.Walk()),
         new(monkey => monkey.game.IsTalking ? 25 : 0, monkey => monkey.Attempt("hear him out", 9, () => monkey.game.FinishTalk())),
         new(monkey => monkey.game.Battle == null ? 0 : 8, monkey => monkey.Attempt("fight", monkey.random.Next(60), () => monkey.game.FightOut())),
@@ -224,10 +225,10 @@ sealed partial class Monkey
 
     static int Interest(SceneObject thing) => thing switch
     {
-        _ when thing.Get<DirectionHandler>() is { } side => StoryTalks.Find(Stage.SceneName, side.TalkSprite.Character.Name) == null ? 3 : 8,
-        _ when thing.Get<ChangeInteriorExterior>() is { } door => ShopCatalogue.All.ContainsKey(door.sceneName) ? 5 : 6,
+        _ when thing.Get<DirectionHandler>() is { } side => StoryTalks.Find(Stage.SceneName, side.TalkSprite.Character.Name) == null ? 2 : 12,
+        _ when thing.Get<ChangeInteriorExterior>() is { } door => ShopCatalogue.All.ContainsKey(door.sceneName) ? 3 : 5,
         _ when thing.Get<SceneData>() != null => 7,
-        _ => thing.Parent?.Parent == null ? 4 : 1,
+        _ => thing.Parent?.Parent == null ? 6 : 1,
     };
 
     void WaitOutLake() => game.WaitUntil(() => !ControlCheck.IsWaitingOnLake, 700);

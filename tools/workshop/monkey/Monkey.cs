@@ -30,11 +30,15 @@ sealed partial class Monkey : IDisposable
 
     public IEnumerable<string> LastInputs => lastInputs;
 
+    static IEnumerable<string> FlagsSet => PlayerPrefabDataList.Names.Where(StoryFlags.IsSet);
+
     /// <summary>Throws what the game throws, or the first <see cref="BrokenRule"/>.</summary>
     public void Play()
     {
         Start.Reach(game);
-        var referee = new Referee(game);
+        if (Start.Scene != SceneNames.Home)
+            ShakeUpParty();
+        var (referee, flagsAtStart) = (new Referee(game), FlagsSet.ToList());
         referee.Saw += tally.Count;
         game.Stepped += referee.Check;
         game.Stepped += Watch;
@@ -43,17 +47,30 @@ sealed partial class Monkey : IDisposable
             if (game.Seconds - lastWalked > ControlCheck.Seconds)
                 CalmDown();
             Pick(Moves, move => move.Weight(this)).Make(this);
-            tally.NoteStory();
         }
         CalmDown();
+        tally.Earn(FlagsSet.Except(flagsAtStart));
     }
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Some parties are nearly beaten, and some so strong that the monkey gets past a boss.</summary>
+    void ShakeUpParty()
+    {
+        var (state, luck) = (SavePlayerData._instacne, random.Next(4));
+        foreach (var record in state.Party.Select(state.Record))
+            (record.Hp, record.Total_Attack) = (luck == 0 ? random.Next(1, 10) : record.Hp, luck > 1 ? 2000 : 0);
+        state.totalItems.TotalGems = random.Next(8);
+        state.SetPlayerData();
+    }
+
     void Watch()
     {
         if (Stage.SceneCount != lastScene)
+        {
             tally.Visit(game.Scene);
+            game.Battle?.Ended += outcome => tally.Count("battles " + outcome.ToString().ToLowerInvariant());
+        }
         else if (game.HasControl && game.HeroPosition != lastPlace)
             lastWalked = game.Seconds;
         (lastPlace, lastScene) = (game.HeroPosition, Stage.SceneCount);

@@ -10,13 +10,13 @@ sealed class Tally
 
     public void Press(string button) => buttons.Add(button);
 
-    public void NoteStory() => flags.UnionWith(PlayerPrefabDataList.Names.Where(StoryFlags.IsSet));
+    public void Earn(IEnumerable<string> storyFlags) => flags.UnionWith(storyFlags);
 
     public void Visit(string scene)
     {
         scenes.Add(scene);
-        if (SceneNames.IsBattle(scene))
-            Count(BattleCatalogue.Of(scene).Boss ? "boss battles" : "battles");
+        if (SceneNames.IsBattle(scene) && BattleCatalogue.Of(scene).Boss)
+            Count("boss battles");
         else if (ShopCatalogue.All.ContainsKey(scene))
             Count("shop visits");
         else if (scene == "Lake")
@@ -24,6 +24,6 @@ sealed class Tally
     }
 
     public override string ToString() =>
-        $"{scenes.Count} scenes, {flags.Count} story flags, {buttons.Count} different buttons, "
+        $"{scenes.Count} scenes, {flags.Count} story flags earned, {buttons.Count} different buttons, "
         + $"{string.Join(", ", counts.Select(each => $"{each.Value} {each.Key}"))}";
 }
