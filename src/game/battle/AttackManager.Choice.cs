@@ -87,12 +87,11 @@ public sealed partial class AttackManager
         TakeBack("cancled bag");
     }
 
-    /// <summary>Lets the living enemies be tapped, or stops it. The main key taps the first of them.</summary>
+    /// <summary>Lets the living enemies be tapped, or stops it.</summary>
     public void OpenTargets(bool open)
     {
         targetPanel.Shown = open;
-        foreach (var enemy in allEnemy)
-            enemy.SetTappable(open && enemy.IsAlive, isFirst: enemy == FirstLivingEnemy);
+        foreach (var enemy in allEnemy) enemy.SetTappable(open && enemy.IsAlive);
     }
 
     public static void UpdatePlayerHealthUI(Hero hero)

@@ -58,13 +58,15 @@ public sealed partial class AttackManager
     IEnumerable<Wait> FlashScreenForSeconds(float _seconds, SceneObject _panel, string _message)
     {
         End(BattleOutcome.Won);
+        eventText.Text = "The way is clear";
         yield return Wait.Seconds(_seconds - 3);
         ShowWithText(_panel, _message);
-        eventText.Text = _message;
         State.auEarnedDirahm.Play();
         yield return Wait.Seconds(1);
 
+        // A second is too short to read the totals in, so the message line takes them over from the panel.
         _panel.Hide();
+        eventText.Text = _message;
         if (State.Party.Any(IsUnarmed)) Achievements.Record.isNoWeapons = true;
         LevelUpAnim();
         yield return Wait.Seconds(5);

@@ -123,11 +123,3 @@ public sealed partial class AttackManager : SceneComponent
 
     void WaitRecite() => recite_overly.Shown = !IsReciteUnlocked;
 }
-
-/// <summary>The three ways in which a battle ends.</summary>
-public enum BattleOutcome
-{
-    Won,
-    Lost,
-    Fled,
-}

@@ -1,16 +1,5 @@
 namespace Tamrek.Game;
 
-/// <summary>How a battle scene is set up.</summary>
-public sealed class LevelData
-{
-    /// <summary>The heroes who may fight here, if they have joined the party.</summary>
-    public required IReadOnlyCollection<Hero> playersInBattle;
-    public required int setLevel;
-
-    /// <summary>How many of the three enemy slots are shown.</summary>
-    public int totalEnemyInBattle;
-}
-
 /// <summary>Applies the scene's <see cref="LevelData"/> as the battle starts.</summary>
 public sealed class BattleManager : SceneComponent
 {
@@ -38,8 +27,8 @@ public sealed class BattleManager : SceneComponent
 
     void SetupBattle()
     {
-        foreach (var hero in Enum.GetValues<Hero>().Except(thisLevelData.playersInBattle))
-            AttackManager.playerDied[hero] = true;
+        foreach (var hero in Enum.GetValues<Hero>())
+            AttackManager.playerDied[hero] = !thisLevelData.isPlayerInBattle[hero];
         if (thisLevelData.totalEnemyInBattle is 1 or 2)
             foreach (var slot in allEnemy.Skip(thisLevelData.totalEnemyInBattle))
                 slot.Hide();

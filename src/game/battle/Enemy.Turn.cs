@@ -6,11 +6,7 @@ public sealed partial class Enemy
     /// <summary>Raised as it deals a blow, with the hero who takes it.</summary>
     public event Action<Hero>? Struck;
 
-    public void SetTappable(bool tappable, bool isFirst)
-    {
-        button.Enabled = targetMarker.Shown = tappable;
-        button.Role = isFirst ? ButtonRole.Main : ButtonRole.None;
-    }
+    public void SetTappable(bool tappable) => button.Enabled = targetMarker.Shown = tappable;
 
     /// <summary>The tap: it becomes the prompted hero's target, and the next hero chooses or the strikes begin.</summary>
     public void SetEnemyToPlayer()
@@ -57,7 +53,7 @@ public sealed partial class Enemy
     public void StandDown()
     {
         Cancel();
-        SetTappable(false, isFirst: false);
+        SetTappable(false);
     }
 
     static IEnumerable<Wait> FlashScreen(float _seconds, SceneObject _screen, string _trigger)
@@ -68,20 +64,25 @@ public sealed partial class Enemy
         _screen.Hide();
     }
 
-    /// <summary>Shows the HP that the hero had before the blow falling away.</summary>
-    static IEnumerable<Wait> PlayHPTextAnimation(HeroController controller)
+    static IEnumerable<Wait> ResetAnimation(SceneObject playerHPTextGO, Hero hero)
     {
-        var lost = controller.card.hpTextAnimateGO;
-        lost.Require<UiText>().Text = ((int)HeroStats.Of(controller.Hero).playerHP).Text();
-        lost.Require<Animator>().SetFlag("hit", true);
         yield return Wait.Seconds(0.8f);
-        controller.ShowPlayerEPandHP();
-        lost.Require<Animator>().SetFlag("hit", false);
+        HeroController.Of(hero).ShowPlayerEPandHP();
+        playerHPTextGO.Require<Animator>().SetFlag("hit", false);
+    }
+
+    /// <summary>For a moment the hero's gauge reads the HP that he had before the blow.</summary>
+    void PlayHPTextAnimation(SceneObject playerHPTextGO, Hero hero)
+    {
+        playerHPTextGO.Require<UiText>().Text = ((int)HeroStats.Of(hero).playerHP).Text();
+        playerHPTextGO.Require<Animator>().SetFlag("hit", true);
+        Run(ResetAnimation(playerHPTextGO, hero));
     }
 
     /// <summary>The living enemy that stands next after a fallen one, going round to the first.</summary>
     Enemy NextLiving(Enemy? fallen) =>
-        attackManager.allEnemy.Find(enemy => enemy.IsAlive && enemy.Slot > fallen?.Slot) ?? attackManager.FirstLivingEnemy ?? this;
+        attackManager.allEnemy.Find(enemy => enemy.IsAlive && enemy.Slot > fallen?.Slot)
+        ?? attackManager.FirstLivingEnemy ?? this;
 
     SoundSource? Cry(SavePlayerData sounds) => enemyName switch
     {
@@ -99,7 +100,7 @@ public sealed partial class Enemy
     {
         animator.Trigger("Attack");
         Run(FlashScreen(2, attackManager.redScreenFlash, "RedScreen"));
-        Run(PlayHPTextAnimation(HeroController.Of(hero)));
+        PlayHPTextAnimation(HeroController.Of(hero).card.hpTextAnimateGO, hero);
         attackManager.eventText.Text = $"{Object.Name} is attacking {hero}";
         SetHp(hero, Math.Max(0, HeroStats.Of(hero).playerHP - enemyAttackFor[hero]));
         After(1.5f, () => waitCall(hero));

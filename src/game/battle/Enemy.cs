@@ -17,7 +17,7 @@ public sealed partial class Enemy : SceneComponent
     public required UiText txtEnemyhp;
 
     /// <summary>The number that a strike knocks out of it.</summary>
-    public required UiText txtDamage;
+    public required FloatingNumber damage;
 
     /// <summary>The mark that each kind of weapon leaves, and the recitation's light.</summary>
     public required IReadOnlyDictionary<WeaponKind, SceneObject> attackMarks;
@@ -55,9 +55,12 @@ public sealed partial class Enemy : SceneComponent
     {
         enemyHealth = Math.Max(0, enemyHealth - power);
         animator.Trigger("Hit");
-        txtDamage.Text = "-" + power.Text();
-        txtDamage.Object.Show();
+        damage.Show(-power);
     }
+
+    /// <summary>Shows the bow's mark if Zavozo holds a weapon, and hides it if he does not.</summary>
+    public void waitCallRahil() => attackMarks[WeaponKind.Bow].Shown =
+        HeroStats.Of(Hero.Zavozo).GetEquipedWeapon() is { name: not ItemCatalogue.DefaultWeapons };
 
     public void ShowHealth()
     {

@@ -1,15 +1,5 @@
 namespace Tamrek.Game;
 
-/// <summary>Whole numbers from <paramref name="Low"/> to <paramref name="High"/>, both included.</summary>
-public readonly record struct Spread(int Low, int High)
-{
-    public int Draw() => Dice.Between(Low, High);
-
-    public static implicit operator Spread(int only) => new(only, only);
-
-    public static implicit operator Spread((int Low, int High) range) => new(range.Low, range.High);
-}
-
 /// <summary>What one kind of enemy deals and what its death pays.</summary>
 /// <param name="RichPickings">Its Dirhams count towards the achievement for bosses' purses.</param>
 public sealed record EnemyKind(Spread Blow, Spread Xp, Spread Dirhams, bool RichPickings = false)

@@ -1,6 +1,6 @@
 namespace Tamrek.Game;
 
-/// <summary>Lets the selected hero eat instead of attacking. Pressing a food spends his turn, whether or not it is eaten.</summary>
+/// <summary>Lets the selected hero eat instead of attacking. Pressing a food spends his turn, eaten or not.</summary>
 public sealed class BagManager : Singleton<BagManager>
 {
     public static BagManager instance = null!;
@@ -13,6 +13,10 @@ public sealed class BagManager : Singleton<BagManager>
 
     static SavePlayerData State => SavePlayerData._instacne;
 
+    /// <summary>The hero's own record of a food or an elixir, if his bag can hold it.</summary>
+    public static BagItemSuperClass? GetBagItem(Hero hero, string _bagItemName) =>
+        BagControllerSuperClass.Of(hero.ToString())?.allBagItem.FirstOrDefault(item => item.bagItemName == _bagItemName);
+
     public void UseBagItem(string itemName)
     {
         if (AttackManager.selectedPlayer is not { } hero) return;
@@ -20,6 +24,7 @@ public sealed class BagManager : Singleton<BagManager>
         {
             if (Stock.Count(itemName) < 1) Warn("PLEASE PURCHASE ITEM IN THE BAZAAR");
             else if (ItemCatalogue.Find(itemName) is { Kind: ItemKind.Food } food) Offer(food, hero);
+            CapEveryone();
             State.SetPlayerData();
             HeroController.Of(hero).ShowPlayerEPandHP();
         }
@@ -55,11 +60,17 @@ public sealed class BagManager : Singleton<BagManager>
         var record = State.Record(hero);
         var wasDown = record.Hp <= 0;
         var whole = food.Name == "Zam Zam" ? record.Hp : record.Total_Hp;
-        record.Hp = Math.Min(record.Total_Hp, record.Hp + (food.Percent ? whole * food.Hp / 100 : food.Hp));
-        record.Ep = Math.Min(record.Total_Ep, record.Ep + food.Ep);
+        record.Hp += food.Percent ? whole * food.Hp / 100 : food.Hp;
+        record.Ep += food.Ep;
 
         // A meal for the whole party puts the fallen back on their feet.
         if (wasDown && record.Hp > 0) AttackManager.playerDied[hero] = false;
+    }
+
+    static void CapEveryone()
+    {
+        foreach (var record in Enum.GetValues<Hero>().Select(State.Record))
+            (record.Hp, record.Ep) = (Math.Min(record.Hp, record.Total_Hp), Math.Min(record.Ep, record.Total_Ep));
     }
 
     static void CountMeal(string food)
@@ -106,10 +117,14 @@ public sealed class BagManager : Singleton<BagManager>
         attackManager.promptedPlayer = null;
         if (AttackManager.NextStanding(hero) is { } next)
         {
-            After(1, () => attackManager.Prompt(next));
+            After(1, () => waitCall(next));
             return;
         }
         attackManager.LineUp();
-        After(1.5f, attackManager.PlayOn);
+        After(1.5f, WaitCallAttack);
     }
+
+    void waitCall(Hero next) => attackManager.Prompt(next);
+
+    void WaitCallAttack() => attackManager.PlayOn();
 }

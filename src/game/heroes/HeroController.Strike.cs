@@ -1,6 +1,6 @@
 namespace Tamrek.Game;
 
-// The strike, its mark, the kill and the hand-over to whoever is next.
+// The strike, the kill and the hand-over to whoever is next.
 public abstract partial class HeroController
 {
     bool playerAttackTurn;
@@ -10,8 +10,6 @@ public abstract partial class HeroController
 
     /// <summary>What a kill earns him once he has struck as hard as an enemy's whole health.</summary>
     protected abstract string KillAchievement { get; }
-
-    protected virtual bool IsArcher => false;
 
     protected abstract ref bool HasUsedClaws { get; }
 
@@ -32,31 +30,14 @@ public abstract partial class HeroController
         Achievements.Save();
     }
 
-    /// <summary>The mark that his primary weapon leaves on the enemy; bare hands leave none.</summary>
-    public SceneObject? GetAttackMarkPrimary(Enemy enemy) => Stats.GetEquipedWeapon()?.kind switch
-    {
-        null or WeaponKind.None => null,
-        WeaponKind.Bow when !IsArcher => enemy.attackMarkRecite,
-        { } kind => enemy.attackMarks[kind],
-    };
-
-    static IEnumerable<Wait> FlashMark(SceneObject? attackMark, SoundSource sound, bool swings)
-    {
-        attackMark?.Show();
-        if (swings) attackMark?.Require<Animator>().Trigger("weaponAttackAnim");
-        sound.Play();
-        yield return Wait.Seconds(AttackManager.secondsAfterAttack);
-        attackMark?.Hide();
-    }
-
     void Strike(Enemy enemy)
     {
         attackManager.eventText.Text = $"{Hero} is attacking {enemy.Object.Name}";
-        enemy.TakeStrike(surahUsed ? Stats.playerAttackPowerAfterSelect : Stats.playerAttack);
+        enemy.TakeStrike(surahUsedBy ? Stats.playerAttackPowerAfterSelect : Stats.playerAttack);
         Run(InventorySurah.reciteUsed[Hero]
-            ? FlashMark(enemy.attackMarkRecite, SavePlayerData._instacne.auRecite, swings: false)
-            : FlashMark(GetAttackMarkPrimary(enemy), SavePlayerData._instacne.StrikeSound(Hero), swings: !IsArcher));
-        surahUsed = InventorySurah.reciteUsed[Hero] = false;
+            ? FlashMarkRecite(GetAttackMarkRecite(enemy))
+            : FlashMark(GetAttackMarkPrimary(enemy)));
+        surahUsedBy = InventorySurah.reciteUsed[Hero] = false;
 
         Run(ScaleHealthbar(1.5f, enemy));
         if (!enemy.IsAlive) Run(UpdateHealthOfEnemy(enemy));

@@ -1,15 +1,5 @@
 namespace Tamrek.Game;
 
-/// <summary>The parts of a hero's card in the battle's party panel.</summary>
-/// <param name="hpTextAnimateGO">Carries a text and an animator with the flag "hit".</param>
-/// <param name="turnGlow">Rings the card while the hero is choosing or striking.</param>
-/// <param name="pressMe">Points at the card while it waits to be pressed.</param>
-/// <param name="status">Says that the hero is ready or has fallen.</param>
-public sealed record HeroCard(
-    UiButton button, SceneObject overlay, SceneObject emptyBg, SceneObject foreground,
-    UiText hpText, UiText epText, UiImage hpBar, UiImage epBar, SceneObject hpTextAnimateGO,
-    SceneObject turnGlow, SceneObject pressMe, UiText status);
-
 /// <summary>A hero in a battle: his target, his strike and his card.</summary>
 public abstract partial class HeroController(Hero hero, HeroCard card) : SceneComponent
 {
@@ -27,10 +17,11 @@ public abstract partial class HeroController(Hero hero, HeroCard card) : SceneCo
     public bool attackUsed;
 
     /// <summary>His next strike spends a surah's power. It ends with the scene, as that power does.</summary>
-    public bool surahUsed;
+    public bool surahUsedBy;
 
     AttackManager attackManager = null!;
     (int Hp, int MaxHp, int Ep, int MaxEp)? written;
+    int? lastHp;
 
     public Hero Hero => hero;
 
@@ -67,7 +58,14 @@ public abstract partial class HeroController(Hero hero, HeroCard card) : SceneCo
     protected override void OnFrame()
     {
         ShowPlayerEPandHP();
+        ShowHpChange();
         ShowPortrait();
+    }
+
+    void ShowHpChange()
+    {
+        if (Record.Hp - lastHp is { } change and not 0 && !attackManager.gameOverScreen.Shown) card.hpChange.Show(change);
+        lastHp = Record.Hp;
     }
 
     void ShowPortrait()
@@ -97,7 +95,7 @@ public sealed class PlayerTamrekController(HeroCard card) : HeroController(Hero.
     protected override ref bool HasStruckWholeHealth => ref Achievements.Record.isTamrekFirstTimeAttack;
 }
 
-/// <summary>Zavozo in a battle. He alone has a mark for the bow, and his marks do not move.</summary>
+/// <summary>Zavozo in a battle.</summary>
 public sealed class PlayerZavozoController(HeroCard card) : HeroController(Hero.Zavozo, card)
 {
     protected override string KillAchievement => "Sharp Shooter";

@@ -27,8 +27,6 @@ public abstract class HeroStats(Hero hero) : SceneComponent
     /// <summary>The power of the strike that a recitation has armed.</summary>
     public float playerAttackPowerAfterSelect;
 
-    public Hero Hero => hero;
-
     /// <summary>Whether the values have been copied from the records since they were last zeroed.</summary>
     public bool IsRefreshed { get; private set; }
 
@@ -60,6 +58,12 @@ public abstract class HeroStats(Hero hero) : SceneComponent
     public ShieldGear? GetEquipedShield() => shieldController.Equiped;
 
     public ArmorGear? GetEquipedArmor() => armorController.Equiped;
+
+    /// <summary>Stores the live HP under the hero's own key, which is no part of the saved game.</summary>
+    public void SetHP() => Host.Store.SetFloat($"player{hero}HP", playerHP);
+
+    /// <summary>Stores the live EP likewise.</summary>
+    public void SetEP() => Host.Store.SetFloat($"player{hero}EP", playerEP);
 
     /// <summary>Zeroes the live values until the next refresh.</summary>
     public void SetPlayer()
@@ -93,7 +97,10 @@ public abstract class HeroStats(Hero hero) : SceneComponent
 }
 
 /// <summary>Tamrek's live stats.</summary>
-public sealed class PlayerTamrek() : HeroStats(Hero.Tamrek);
+public sealed class PlayerTamrek() : HeroStats(Hero.Tamrek)
+{
+    public void SetLevel() => Host.Store.SetInt("playerTamrekLevel", playerCurrentLevel);
+}
 
 /// <summary>Zavozo's live stats.</summary>
 public sealed class PlayerZavozo() : HeroStats(Hero.Zavozo);

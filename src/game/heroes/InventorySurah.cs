@@ -21,8 +21,7 @@ public sealed class InventorySurah : SceneComponent
         foreach (var surah in owned.SurahItems.Take(owned.SurahItemNames.Count))
         {
             if (surah.SurahName == SurahDataList.Sentinel) continue;
-            surahSlotPanel.Add(surahInventoryItam(surah))
-                .Attach(new SurahData { surahInventoryPanel = surahInventoryPanel, amount = surah.SurahValue, Ep = surah.SurahEP });
+            surahSlotPanel.Add(surahInventoryItam(surah)).Attach(SurahData.For(surah, surahInventoryPanel));
         }
     }
 }

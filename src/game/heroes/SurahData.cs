@@ -24,13 +24,20 @@ public sealed class SurahData : SceneComponent
             return;
         }
 
-        HeroController.Of(hero).surahUsed = true;
+        HeroController.Of(hero).surahUsedBy = true;
         HeroStats.Of(hero).playerAttackPowerAfterSelect = HeroStats.Of(hero).playerAttack * amount;
         record.Ep -= (int)Ep;
         SavePlayerData._instacne.SetPlayerData();
         attackManager.SetAttackAction();
         CountRecitation(Achievements.Record);
     }
+
+    /// <summary>Asks for the enemies' phase, which starts only if the heroes' has ended.</summary>
+    public static void WaitCallAttack() => Stage.Find<AttackManager>()!.CheckForAttackOnPlayer();
+
+    /// <summary>Makes a button recite the surah.</summary>
+    public static SurahData For(SurahList surah, SceneObject panel) =>
+        new() { surahInventoryPanel = panel, amount = surah.SurahValue, Ep = surah.SurahEP };
 
     protected override void OnCreated() => Object.Require<UiButton>().OnClick(CalculateNewAttackForPlayer);
 

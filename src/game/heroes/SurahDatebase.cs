@@ -3,11 +3,7 @@ using System.Text.Json;
 
 namespace Tamrek.Game;
 
-/// <summary>One entry of the surah catalogue.</summary>
-/// <param name="Value">What a recitation multiplies the attack by.</param>
-public sealed record Surah(int ID, string Title, string Heading, float Value, bool Explored, float Ep);
-
-/// <summary>Reads the surah catalogue as its scene starts. Battles go by the collected surahs' own records, not by this.</summary>
+/// <summary>Reads the surah catalogue as its scene starts. Battles go by the collected surahs' own records.</summary>
 public sealed class SurahDatebase : SceneComponent
 {
     /// <summary>The catalogue's text: an array whose numbers may also be written as strings.</summary>

@@ -10,11 +10,11 @@ sealed class BattleCommands
 
     public BattleCommands(SceneObject screen)
     {
-        opening = Strip(screen, "Btn Panel", shown: true);
+        opening = Strip(screen, "Btn Panel", shown: true).With(new UiKeyChoice());
         Fight = Command(opening, "btnFight", "Fight", "sword", main: true);
         FleeAll = Command(opening, "btnAllflee", "Flee", "flee");
 
-        ActionPanel = Strip(screen, "Actions");
+        ActionPanel = Strip(screen, "Actions").With(new UiKeyChoice());
         attack = Command(ActionPanel, "Attack", "Attack", "sword", main: true);
         Recite = Command(ActionPanel, "Recite", "Recite", "book");
         bag = Command(ActionPanel, "Bag", "Bag", "bag");
@@ -59,10 +59,9 @@ sealed class BattleCommands
 
     static UiButton Command(SceneObject strip, string name, string text, string glyph, bool main = false)
     {
-        var (look, role, ink) = main
-            ? (ButtonLook.Gold, ButtonRole.Main, Skin.Ink)
-            : (ButtonLook.Teal, ButtonRole.None, Colour.White);
-        var button = strip.Button(name, default, text, look, role, 40);
+        var (look, ink) = main ? (ButtonLook.Gold, Skin.Ink) : (ButtonLook.Teal, Colour.White);
+        var button = strip.Button(name, default, text, look, size: 40);
+        button.Object.ChoiceRing(button, Place.Fill());
         button.Caption().Object.Place = Place.Fill(84, 6, 24, 10);
         button.Object.Image("Glyph", Place.At(Anchor.Left, 30, -3, 56, 56), "ui/glyph-" + glyph).Tint = ink;
         return button;

@@ -41,14 +41,16 @@ static class BattleLists
         return () => Open(veil, rows);
     }
 
-    static (SceneObject Veil, SceneObject Rows) List(SceneObject lists, string name, string rowsName, string heading, Action cancel)
+    static (SceneObject Veil, SceneObject Rows) List(
+        SceneObject lists, string name, string rowsName, string heading, Action cancel)
     {
         var veil = lists.Veil(name);
         var panel = veil.Panel("Panel", default);
         panel.Heading(heading, 440);
         panel.CloseButton().OnClick(veil.Hide).OnClick(cancel);
         return (veil, panel.Add(rowsName, Place.Fill(40, 68, 40, 30))
-            .With(new UiLayout { Columns = 2, CellWidth = 690, RowHeight = RowHeight, Spacing = Spacing }));
+            .With(new UiLayout { Columns = 2, CellWidth = 690, RowHeight = RowHeight, Spacing = Spacing })
+            .With(new UiKeyChoice()));
     }
 
     /// <summary>The panel is made just large enough for its rows, so that the party's cards stay in view beneath it.</summary>
@@ -56,7 +58,8 @@ static class BattleLists
     {
         veil.Show();
         var count = Math.Max(1, rows.Children.Count(row => row.Shown));
-        rows.Parent!.Place = Place.At(Anchor.Centre, 0, -36, count > 1 ? 1470 : 790, (count + 1) / 2 * (RowHeight + Spacing) + 96);
+        var height = (count + 1) / 2 * (RowHeight + Spacing) + 96;
+        rows.Parent!.Place = Place.At(Anchor.Centre, 0, -36, count > 1 ? 1470 : 790, height);
     }
 
     static (UiButton Button, UiText Detail, UiText Figure) Row(
@@ -65,7 +68,9 @@ static class BattleLists
         row.Attach(new UiImage { Sprite = Skin.Picture("button"), Fit = Fit.Stretch });
         row.Image("Icon", Place.At(Anchor.Left, 20, -2, 64, 64), icon);
         row.Label("Text", Place.At(Anchor.TopLeft, 100, 8, 420, 42), name, 32, align: Anchor.Left, bold: true);
-        return (row.Attach(new UiButton { Faces = Skin.Faces("button") }),
+        var button = row.Attach(new UiButton { Faces = Skin.Faces("button") });
+        row.ChoiceRing(button, Place.Fill(4));
+        return (button,
             row.Label("txt_des", Place.At(Anchor.TopLeft, 100, 46, 570, 32), detail, 24, Skin.Mist, Anchor.Left),
             row.Label("txtpoints", Place.At(Anchor.TopRight, -26, 8, 150, 42), figure, 32, Skin.Gold, Anchor.Right, bold: true));
     }

@@ -22,7 +22,8 @@ static class BattleNotices
 
     public static SceneObject Totals(SceneObject notices)
     {
-        var panel = notices.Panel("Totals", Place.At(Anchor.Centre, 0, 10, 1300, 200), "panel-parchment", shown: false).Springing();
+        var panel = notices.Panel("Totals", Place.At(Anchor.Centre, 0, 10, 1300, 200), "panel-parchment", shown: false)
+            .Springing();
         panel.Label("Text", Place.Fill(170, 30, 170, 30), "", 44, Skin.Ink, bold: true);
         panel.Image("Experience", Place.At(Anchor.Left, 60, 0, 96, 96), "items/xp");
         panel.Image("Dirhams", Place.At(Anchor.Right, -60, 0, 96, 96), "items/dirham");
@@ -36,7 +37,8 @@ static class BattleNotices
         panel.Label("Totals", Place.AcrossBottom(56, 60, 60), "", 38, bold: true);
         panel.Outlined("Title", Place.Across(40, 130), "GAME OVER", 104, Colour.Hex(0xe57c45));
         panel.Image("Divider", Place.At(Anchor.Top, 0, 178, 640, 24), "ui/divider");
-        panel.Label("Hope", Place.Across(212, 56, 60), "Tamrek gets back on his feet. Eat something and try again.", 34, Skin.Mist);
+        panel.Label("Hope", Place.Across(212, 56, 60), "Tamrek gets back on his feet. Eat something and try again.",
+            34, Skin.Mist);
         return veil;
     }
 

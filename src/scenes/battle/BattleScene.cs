@@ -23,6 +23,7 @@ public static class BattleScene
         var message = screen.Panel("Message", Place.At(Anchor.Top, 0, 22, 1360, 96), "card-teal")
             .Label("Text", Place.Fill(40, 10, 40, 12), $"{battle.Name} blocks the way!", 44, bold: true);
         var notices = root.Canvas("Notices", Skin.PopupOrder);
+        var tooLittleEp = BattleNotices.Warning(notices, "PopupSurahMsg", "Not enough EP for this surah", new PopUpHide());
 
         var engine = root.Add("AttackManager");
         var buttons = engine.Attach(new ButtonManager { buttonsAttackPanel = commands.Actions, buttonsPlayerPanel = portraits });
@@ -38,7 +39,7 @@ public static class BattleScene
             playerActionPanel = commands.ActionPanel,
             targetPanel = commands.TargetPanel,
             redScreenFlash = redFlash,
-            PopupSurahMsg = BattleNotices.Warning(notices, "PopupSurahMsg", "Not enough EP for this surah", new PopUpHide()).Popup,
+            PopupSurahMsg = tooLittleEp.Popup,
             warningAttackPanel = BattleNotices.Totals(notices),
             gameOverScreen = BattleNotices.GameOver(notices),
             auRefuse = engine.Sound("au_Refuse", "refuse"),
@@ -46,7 +47,7 @@ public static class BattleScene
         root.Add("BattleManager").With(new UIEventReceiver()).With(new BattleManager
         {
             allEnemy = slots,
-            thisLevelData = new() { playersInBattle = Enum.GetValues<Hero>(), setLevel = battle.Level },
+            thisLevelData = new() { isPlayerInBattle = new(true, true, true), setLevel = battle.Level },
         });
 
         foreach (var hero in Enum.GetValues<Hero>())

@@ -11,7 +11,8 @@ static class EnemyLine
     public static SceneObject[] AddTo(SceneObject screen, BattleEntry battle)
     {
         var line = screen.Add("Enemies", Place.At(Anchor.Centre, 0, -120, 1500, 600))
-            .With(new UiLayout { Columns = 3, CellWidth = 440, RowHeight = 600, Spacing = 30 });
+            .With(new UiLayout { Columns = 3, CellWidth = 440, RowHeight = 600, Spacing = 30 })
+            .With(new UiKeyChoice());
         return [.. Enumerable.Range(0, 3).Select(slot => Slot(line.Add($"Enemy{slot + 1}"), slot, battle))];
     }
 
@@ -28,26 +29,27 @@ static class EnemyLine
         var marks = body.Add("Marks", chest);
         var plate = body.Panel("Health", Place.At(Anchor.Bottom, 0, 0, battle.Boss ? 520 : 340, 90), "plate");
         plate.Label("Name", Place.Across(6, 38, 20), battle.Name, 29, battle.Boss ? Skin.Gold : Skin.Cream, bold: true);
-        var bar = plate.Bar("Bar", Place.Across(44, 34, 22), Skin.Red);
+        var bar = plate.DrainingBar("Bar", Place.Across(44, 34, 22), Skin.Red);
+        var button = body.Attach(new UiButton { Enabled = false });
 
         var enemy = body.Attach(new Enemy
         {
             enemyName = battle.Kind,
             enemyHealth = battle.Health,
             Slot = index,
-            button = body.Attach(new UiButton { Enabled = false }),
+            button = button,
             animator = body.Attach(Motions(figure, plate, index)),
             healthBar = bar,
             txtEnemyhp = plate.Outlined("Text", Place.Across(42, 36), "", 25),
             attackMarks = Enum.GetValues<WeaponKind>().Where(kind => kind != WeaponKind.None)
                 .ToDictionary(kind => kind, kind => Mark(marks, kind)),
             attackMarkRecite = Light(body.Add("Recite", chest, shown: false)),
-            txtDamage = Damage(body),
-            targetMarker = TargetMarker(body, plate),
+            damage = body.Number("Damage", Place.At(Anchor.Top, 130, 50, 300, 90), Skin.Gold),
+            targetMarker = TargetMarker(button, plate),
             auDown = body.Sound("au_Down", "enemy-down"),
             auAttack = battle.Cry == null ? null : body.Sound("au_Attack", battle.Cry),
         });
-        enemy.button.OnClick(enemy.SetEnemyToPlayer);
+        button.OnClick(enemy.SetEnemyToPlayer);
         return slot;
     }
 
@@ -59,7 +61,7 @@ static class EnemyLine
         void Pose(float sway = 0, float lunge = 0, float stretch = 1, float flush = 0)
         {
             figure.Object.Scale = new Vector2(1, stretch) * (1 + 0.3f * lunge);
-            figure.Object.LocalPosition = new(sway, 70 * lunge + height * (1 - stretch) * 0.44f);
+            figure.Object.LocalPosition = new(sway, height * ((1 - stretch) * 0.44f - 0.08f * lunge));
             figure.Tint = flush > 0.5f ? Flush : Colour.White;
         }
 
@@ -117,27 +119,10 @@ static class EnemyLine
         });
     }
 
-    static UiText Damage(SceneObject body)
+    static SceneObject TargetMarker(UiButton button, SceneObject plate)
     {
-        var text = body.Outlined("Damage", Place.At(Anchor.Top, 130, 50, 300, 90), "", 72, Skin.Gold);
-        var number = text.Object;
-        number.Hide();
-        number.Attach(new Animator
-        {
-            Idle = new(1.4f, done =>
-            {
-                number.LocalPosition = new(0, -70 * MathF.Sqrt(done));
-                number.Opacity = Math.Min(1, (1 - done) * 4);
-                number.Shown = done < 1;
-            }),
-        });
-        return text;
-    }
-
-    static SceneObject TargetMarker(SceneObject body, SceneObject plate)
-    {
-        var marker = body.Add("Target", shown: false);
-        marker.Glow("Glow", plate.Place);
+        var marker = button.Object.Add("Target", shown: false);
+        marker.ChoiceRing(button, plate.Place);
         marker.Arrow("Arrow", Place.At(Anchor.Top, 0, -60, 84, 84));
         return marker;
     }

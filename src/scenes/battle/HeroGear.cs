@@ -6,24 +6,32 @@ public static class HeroGear
     public static void AddTo(SceneObject root)
     {
         var heroes = root.Add("Heroes");
-        foreach (var hero in Enum.GetValues<Hero>())
-            Add(heroes.Add("Player" + hero), hero);
-    }
 
-    static void Add(SceneObject body, Hero hero)
-    {
-        var first = body.Add("weaponHold").Attach(new WeaponController { Hero = hero });
-        var second = body.Add("weaponSecondaryHold").Attach(new WeaponSecondaryController { Hero = hero });
-        var shield = body.Add("shieldHold").Attach(new ShieldController { Hero = hero });
-        var armor = body.Add("armorHold").Attach(new ArmorController { Hero = hero });
-        body.Attach<HeroStats>(hero switch
+        var tamrek = heroes.Add("PlayerTamrek");
+        tamrek.Attach(new PlayerTamrek
         {
-            Hero.Tamrek => new PlayerTamrek
-            { weaponController = first, weaponSecondaryController = second, shieldController = shield, armorController = armor },
-            Hero.Zavozo => new PlayerZavozo
-            { weaponController = first, weaponSecondaryController = second, shieldController = shield, armorController = armor },
-            _ => new PlayerLaith
-            { weaponController = first, weaponSecondaryController = second, shieldController = shield, armorController = armor },
+            weaponController = tamrek.Add("weaponHold").Attach(new WeaponControllerTamrek()),
+            weaponSecondaryController = tamrek.Add("weaponSecondaryHold").Attach(new WeaponSecondaryControllerTamrek()),
+            shieldController = tamrek.Add("shieldHold").Attach(new ShieldControllerTamrek()),
+            armorController = tamrek.Add("armorHold").Attach(new ArmorControllerTamrek()),
+        });
+
+        var zavozo = heroes.Add("PlayerZavozo");
+        zavozo.Attach(new PlayerZavozo
+        {
+            weaponController = zavozo.Add("weaponHold").Attach(new WeaponControllerZavozo()),
+            weaponSecondaryController = zavozo.Add("weaponSecondaryHold").Attach(new WeaponSecondaryControllerZavozo()),
+            shieldController = zavozo.Add("shieldHold").Attach(new ShieldControllerZavozo()),
+            armorController = zavozo.Add("armorHold").Attach(new ArmorControllerZavozo()),
+        });
+
+        var laith = heroes.Add("PlayerLaith");
+        laith.Attach(new PlayerLaith
+        {
+            weaponController = laith.Add("weaponHold").Attach(new WeaponControllerLaith()),
+            weaponSecondaryController = laith.Add("weaponSecondaryHold").Attach(new WeaponSecondaryControllerLaith()),
+            shieldController = laith.Add("shieldHold").Attach(new ShieldControllerLaith()),
+            armorController = laith.Add("armorHold").Attach(new ArmorControllerLaith()),
         });
     }
 }

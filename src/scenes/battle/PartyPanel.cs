@@ -48,7 +48,8 @@ static class PartyPanel
             seat.Add("btnHero").Attach(new UiButton { Interactable = false, Role = ButtonRole.Main }),
             overlay: card.Add("overlay", frame).With(new UiImage { Tint = Colour.Hex(0x120d16, 0.35f) }),
             empty, front, hpText, epText, hpBar, epBar,
-            hpTextAnimateGO: LostHp(front, card),
+            hpTextAnimateGO: FormerHp(hpText, card),
+            hpChange: seat.Number("Change", Place.At(Anchor.Top, 90, -70, 300, 90), Colour.Hex(0xff6a5a)),
             turnGlow: card.Glow("Turn", Place.Fill()),
             pressMe: PressMe(seat, hero),
             status: front.Label("Status", Place.At(Anchor.TopRight, -28, 22, 140, 46), "", 30, Skin.Mist, Anchor.Right));
@@ -57,29 +58,28 @@ static class PartyPanel
     static (UiImage, UiText) Gauge(SceneObject card, string name, float top, Colour colour)
     {
         var row = card.Add(name, Place.Across(top, 50)).Add("Gauge", Place.Fill(204, 0, 24, 0));
-        return (row.Bar("Bar", Place.Fill(), colour), row.Outlined("Text", Place.Fill(0, 0, 0, 2), "", 32));
+        return (row.DrainingBar("Bar", Place.Fill(), colour), row.Outlined("Text", Place.Fill(0, 0, 0, 2), "", 32));
     }
 
-    /// <summary>A blow shakes the card and knocks the old HP off its gauge.</summary>
-    static SceneObject LostHp(SceneObject front, SceneObject card)
+    /// <summary>A blow shakes the card, whose gauge reads the HP from before it until the loss has drained away.</summary>
+    static SceneObject FormerHp(UiText hpText, SceneObject card)
     {
-        var number = front.Outlined("LostHP", Place.At(Anchor.TopRight, -24, 76, 100, 48), "", 32, Colour.Hex(0xe57c45)).Object;
+        var number = hpText.Object.Parent!.Outlined("Former", hpText.Object.Place, "", hpText.FontSize).Object;
         void Pose(float done)
         {
             card.LocalPosition = new(16 * MathF.Sin(done * 40) * MathF.Pow(1 - done, 2), 0);
-            number.LocalPosition = new(0, 60 * done * done);
-            number.Opacity = 1 - done * done;
+            (number.Opacity, hpText.Object.Opacity) = done < 1 ? (1, 0) : (0, 1);
         }
 
         number.Opacity = 0;
-        return number.With(new Animator { Idle = new(Clock.Step, _ => Pose(1)), Flags = { ["hit"] = new(0.75f, Pose) } });
+        return number.With(new Animator { Idle = new(Clock.Step, _ => Pose(1)), Flags = { ["hit"] = new(0.8f, Pose) } });
     }
 
     static SceneObject PressMe(SceneObject seat, Hero hero)
     {
-        var call = seat.Add("PressMe", Place.At(Anchor.Top, 0, -104, 440, 84), shown: false);
+        var call = seat.Add("PressMe", Place.At(Anchor.Top, 0, -104, 570, 84), shown: false);
         call.Panel("Plate", Place.Fill(76, 8, 0, 8), "plate")
-            .Label("Text", Place.Fill(16, 4, 16, 6), $"Press {hero} to act", 32, bold: true);
+            .Label("Text", Place.Fill(16, 4, 16, 6), $"Click {hero} or press Space", 30, bold: true);
         call.Arrow("Arrow", Place.At(Anchor.Left, -14, 8, 84, 84));
         return call;
     }

@@ -96,12 +96,36 @@ public sealed class BagAndRecitationTests : BattleTest
     }
 
     [Fact]
+    public void ASurahSelectionGivesEachSurahASlotOfItsOwn()
+    {
+        Game.Muster(1, level: 30);
+        Game.Learn("Ayaatun noor", 1.7f, 20);
+        Game.Learn("Surah kahf", 2, 23);
+        Fight("battle-wolf");
+        Game.Act();
+        var panel = Game.Battle!.Object.Canvas("Selection", Skin.PopupOrder);
+        var slots = panel.Add("Slots").With(new UiLayout { RowHeight = 70 });
+        panel.Attach(new SurahSelection
+        {
+            surahInventorySlot = () => new SceneObject("Slot").With(new UiButton()),
+            surahInventoryItam = surah => new SceneObject(surah.SurahName).With(new UiButton()),
+            surahInventoryPanel = panel,
+            surahSlotPanel = slots,
+            attackManager = Game.Battle,
+        });
+        Game.Step();
+
+        Game.Press("Slot/Surah kahf");
+        Assert.Equal((210, 35 - 23, "Tamrek chose to attack"), (slots.Place.Size.Y, State.tamreshdata.Ep, Message));
+    }
+
+    [Fact]
     public void AFoodsOwnRuleHealsTheLiveStatsUntilTheyAreRefreshed()
     {
         Game.SetHp(Hero.Zavozo, 40);
         Meet("battle-dog");
         var bag = BagControllerSuperClass.Of("Zavozo")!;
-        bag.equipedBagItem = new BagItemZavozo(ItemCatalogue.Find("Roast Chicken")!);
+        bag.equipedBagItem = BagManager.GetBagItem(Hero.Zavozo, "Roast Chicken");
         bag.GeneratePlayerStats();
         Assert.Equal((60, "Zavozo health increased by 50%"), (HeroStats.Of(Hero.Zavozo).GetHP(), Message));
         Game.Wait(0.6);

@@ -84,7 +84,7 @@ public sealed class EndingTests : BattleTest
         Fight("battle-jasoos");
         Attack();
         Game.WaitUntil(() => Game.Battle!.warningAttackPanel.Shown);
-        Assert.Contains("Total Experience:900. and Total Dirhams: 625", Game.Texts);
+        Assert.Single(Game.Texts, "Total Experience:900. and Total Dirhams: 625");
 
         ComesAfter(1, () => Game.Texts.Contains("LEVEL UP"));
         Assert.Contains("8", Game.Texts);

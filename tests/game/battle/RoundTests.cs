@@ -49,6 +49,28 @@ public sealed class RoundTests : BattleTest
     }
 
     [Fact]
+    public void TheArrowKeysChooseAnActionAFoodAndATarget()
+    {
+        void Type(params Key[] keys) => Array.ForEach(keys, key => Game.Hold(key, 0.1));
+
+        Game.Muster(2, level: 10);
+        Game.SetHp(Hero.Tamrek, 20);
+        Game.Pack("Nuts", 1);
+        Game.Pack("Olives", 1);
+        Meet("battle-wolf", 3);
+
+        // The locked Recite is passed over, and Down from Nuts reaches Olives, alone in the row below.
+        Type(Key.Space, Key.Space, Key.Right, Key.Space, Key.Right, Key.Down, Key.Space);
+        Assert.Equal((1, 0), (Stock.Count("Nuts"), Stock.Count("Olives")));
+        Assert.Contains("+8", Game.Texts);
+
+        Game.AwaitTurn();
+        Type(Key.Space, Key.Space, Key.Right, Key.Right, Key.Right, Key.Left, Key.Space);
+        Game.WaitUntil(() => Hits.Count == 1);
+        Assert.Equal(["Zavozo>2"], Hits);
+    }
+
+    [Fact]
     public void AStrikeAtADeadTargetGoesToTheNextLivingEnemy()
     {
         Game.Muster(3, level: 30);
