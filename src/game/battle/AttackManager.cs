@@ -98,7 +98,7 @@ public sealed partial class AttackManager : SceneComponent
         if (State.tamreshdata.Hp < 1) RecoverTamrek();
         if (LevelManager.LastSceneName is not { } place || battle.Opening is not { } opening) return;
 
-        eventText.Text = opening.Replace("{place}", SceneNames.Title(place).ToUpperInvariant());
+        eventText.Text = opening.Replace("{place}", place.ToUpperInvariant());
         if (battle.Scene != "battle-dog") return;
         Achievements.Record.TotalDefectDog++;
         Achievements.AwardIfDue("Barking mad!");

@@ -128,6 +128,18 @@ public sealed class RoundTests : BattleTest
     }
 
     [Fact]
+    public void TamreksShieldAndEverySecondShieldDrawWholeNumbersShortOfTheMaximum()
+    {
+        var oak = ItemCatalogue.Find("Oak shield")!;
+        static float[] Draws(ShieldGear shield) => [.. Enumerable.Range(0, 500).Select(_ => shield.GetEnemyReducedAttack())];
+        var whole = Enumerable.Range(oak.MinReduced, oak.MaxReduced - oak.MinReduced).Select(number => (float)number);
+
+        Assert.Equal(whole, Draws(new ShieldTamrek(oak)).Distinct().Order());
+        Assert.Equal(whole, Draws(new ShieldSecondaryLaith(oak)).Distinct().Order());
+        Assert.Contains(Draws(new ShieldLaith(oak)), draw => draw > oak.MaxReduced - 1);
+    }
+
+    [Fact]
     public void AStrikeCountsBothWeaponsAndLeavesThePrimarysMark()
     {
         State.tamreshdata.Total_Attack = 4.5f;
