@@ -21,7 +21,11 @@ public sealed class DateAndTime : SceneComponent
         state.totalItems.isAllSaveGameData = true;
         state.totalItems.isSaveGame = false;
         state.SetPlayerData();
-        After(1, () => Stage.Load(name));
+        After(1, () =>
+        {
+            // Continue or New Game, pressed in this very step, has called the load off.
+            if (!Stage.IsChanging) Stage.Load(name);
+        });
     }
 
     protected override void OnEnabled() => GenerateUI();

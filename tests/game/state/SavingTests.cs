@@ -76,7 +76,8 @@ public class SavingTests
     public void QuittingAndPausingRecordWhereToResume(string scene, bool quits, string flag, bool storesPlace)
     {
         using var game = Launch();
-        game.Open(scene);
+        Stage.Load(scene);
+        game.Step();
         (ResumePoint.HeroPosition, ResumePoint.CameraPosition) = (() => new(1, 2), () => new(3, 4));
         if (quits) game.Runtime.Quit();
         else game.Runtime.Pause(true);

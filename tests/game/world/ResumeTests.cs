@@ -55,8 +55,10 @@ public class ResumeTests
             Assert.NotNull(Stage.Find("Fisherman"));
     }
 
-    [Fact]
-    public void A_load_that_is_cut_short_leaves_Continue_where_the_party_was()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_load_that_is_cut_short_leaves_Continue_where_the_party_was(bool byKill)
     {
         using var game = Journey.At("Village", "VillageElder");
         game.SaveGame();
@@ -66,8 +68,18 @@ public class ResumeTests
         foreach (var button in new[] { "btnPlay", "btnLoadGame", "Village" })
             game.Press(button);
 
-        game.Kill();
-        game.Continue();
+        if (byKill)
+        {
+            game.Kill();
+            game.Continue();
+        }
+        else
+        {
+            // Continue comes in the very step in which the load's second ends.
+            game.Hold(Key.Escape);
+            game.Wait(1 - 3.5 * Clock.Step);
+            game.Hold(Key.Space);
+        }
         Assert.Equal(("Path 1", spot), (game.Scene, game.HeroPosition));
     }
 

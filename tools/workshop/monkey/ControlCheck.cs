@@ -19,13 +19,14 @@ static class ControlCheck
     {
         game.Runtime.Input.ReleaseAll();
         game.Step();
-        for (var deadline = game.Seconds + Seconds; !TryToPlay(game); game.Wait(Pause))
+        var shuffle = new Random((int)game.Runtime.Steps);
+        for (var deadline = game.Seconds + Seconds; !TryToPlay(game, shuffle); game.Wait(Pause))
             if (game.Seconds > deadline)
                 throw new BrokenRule($"The player has had no control for {Seconds} s. The hero is at [{game.HeroPosition}], "
                     + $"the pad is {(game.HasControl ? "on" : "off")} and the buttons are [{string.Join(", ", game.Buttons)}].");
     }
 
-    static bool TryToPlay(Playing game)
+    static bool TryToPlay(Playing game, Random shuffle)
     {
         if (game.Scene == SceneNames.Home)
             game.Hold(game.CanPress("btnPlay") || game.CanPress("btnContinues") ? Key.Space : Key.Escape);
@@ -36,7 +37,7 @@ static class ControlCheck
         else if (game.IsTalking)
             game.Hold(Key.Space);
         else
-            return IsWaitingOnLake ? game.CanPress("PayGems") : Array.Exists(Ways, way => Walks(game, way)) && IsInView() && HasWayOut(game);
+            return IsWaitingOnLake ? game.CanPress("PayGems") : Walks(game, shuffle) && IsInView() && HasWayOut(game);
         return false;
     }
 
@@ -47,12 +48,13 @@ static class ControlCheck
         return wasAiming && !battle.targetPanel.Shown;
     }
 
-    static bool Walks(Playing game, Key way)
+    /// <summary>Any way will do; shuffling about also gets the hero out of a gap too tight for the way finder.</summary>
+    static bool Walks(Playing game, Random shuffle)
     {
         var (from, scene) = (game.HeroPosition, Stage.SceneCount);
         if (!game.HasControl)
             return false;
-        game.Hold(way);
+        game.Hold(Ways[shuffle.Next(Ways.Length)], shuffle.Next(1, 20) * Clock.Step);
         return game.HasControl && Stage.SceneCount == scene && game.HeroPosition != from;
     }
 

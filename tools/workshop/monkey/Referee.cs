@@ -28,16 +28,10 @@ sealed class Referee(Playing game)
     public void Check()
     {
         now.Count();
-        var leftHome = scene == SceneNames.Home && game.Scene != SceneNames.Home;
-        var pressed = game.Runtime.Interface.Selected?.Name;
         if (run != game.Runtime)
             now.MustEqual(before, "before the game was started again");
-        else if (leftHome && pressed == "btnNewGameYes")
-            Saw?.Invoke("new games");
-        else if (leftHome && wasLoading && pressed != "btnContinues")
-            CheckLoad();
-        else if (leftHome && game.Scene != outdoors)
-            throw new BrokenRule($"Continue does not go back to {outdoors}, where the game was left.");
+        else if (scene == SceneNames.Home && game.Scene != SceneNames.Home)
+            CheckWayIn();
         else
             now.MustFollowFrom(before);
 
@@ -53,10 +47,21 @@ sealed class Referee(Playing game)
         wasLoading = SavePlayerData._instacne.totalItems.isAllSaveGameData;
     }
 
-    void CheckLoad()
+    /// <summary>Only a load makes the slot's own records the live ones.</summary>
+    void CheckWayIn()
     {
-        now.MustEqual(saved ?? now, "when it saved the game that is now loaded");
-        Saw?.Invoke("loads");
+        var (live, loaded) = (SavePlayerData._instacne.getTotalItems, SavePlayerData._instacne.saveGameData.getItems);
+        if (game.Runtime.Interface.Selected?.Name == "btnNewGameYes" && game.Scene == SceneNames.FirstHouse && loaded == null)
+            Saw?.Invoke("new games");
+        else if (wasLoading && live == loaded && game.Scene == loaded.SceneName)
+        {
+            now.MustEqual(saved ?? now, "when it saved the game that is now loaded");
+            Saw?.Invoke("loads");
+        }
+        else if (game.Scene == outdoors)
+            now.MustFollowFrom(before);
+        else
+            throw new BrokenRule($"Continue does not go back to {outdoors}, where the game was left.");
     }
 
     void CheckPlace()
