@@ -31,7 +31,8 @@ sealed class GameWindow : IDisposable
     string Id => field ??= Robot("search", "--sync", "--name", "^Tamrek$").Split('\n')[0];
 
     /// <summary>The window pixel at which a button can be pressed in a game that has no window.</summary>
-    public static Vector2 PixelOf(Playing rehearsal, string button) => rehearsal.Runtime.Display.Origin + rehearsal.Runtime.Display.Zoom
+    public static Vector2 PixelOf(Playing rehearsal, string button) =>
+        rehearsal.Runtime.Display.Origin + rehearsal.Runtime.Display.Zoom
         * (rehearsal.PointOf(button) ?? throw new PlayException($"'{button}' cannot be pressed in {rehearsal.Scene}."));
 
     public void AwaitScene(string scene)
@@ -46,7 +47,8 @@ sealed class GameWindow : IDisposable
         throw new PlayException($"The window never drew {scene}. The game said:\n{string.Join('\n', heard)}");
     }
 
-    public void Click(Vector2 pixel) => Robot("mousemove", "--window", Id, ((int)pixel.X).Text(), ((int)pixel.Y).Text(), "click", "1");
+    public void Click(Vector2 pixel) =>
+        Robot("mousemove", "--window", Id, ((int)pixel.X).Text(), ((int)pixel.Y).Text(), "click", "1");
 
     public static void Hold(Key key, int milliseconds) =>
         Robot("keydown", key.ToString(), "sleep", (milliseconds / 1000f).Text(), "keyup", key.ToString());

@@ -31,7 +31,7 @@ static class ControlCheck
         if (game.Scene == SceneNames.Home)
             game.Hold(game.CanPress("btnPlay") || game.CanPress("btnContinues") ? Key.Space : Key.Escape);
         else if (Stage.Find<HoldsHero>() != null)
-            game.Hold(game.Runtime.Interface.Pressable().Exists(each => each.Button.Role == ButtonRole.Close) ? Key.Escape : Key.Space);
+            game.Hold(CanClose(game) ? Key.Escape : Key.Space);
         else if (game.Battle is { } battle)
             return GivesOrder(game, battle);
         else if (game.IsTalking)
@@ -40,6 +40,8 @@ static class ControlCheck
             return IsWaitingOnLake ? game.CanPress("PayGems") : Walks(game, shuffle) && IsInView() && HasWayOut(game);
         return false;
     }
+
+    static bool CanClose(Playing game) => game.Runtime.Interface.Pressable().Exists(each => each.Button.Role == ButtonRole.Close);
 
     static bool GivesOrder(Playing game, AttackManager battle)
     {

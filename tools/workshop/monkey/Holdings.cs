@@ -1,8 +1,5 @@
 namespace Tamrek.Workshop;
 
-/// <summary>A rule that the game must never break has been broken.</summary>
-sealed class BrokenRule(string message) : Exception(message);
-
 /// <summary>All that the party has at one moment.</summary>
 sealed class Holdings
 {
@@ -58,22 +55,25 @@ sealed class Holdings
         {
             if (units[i] == before.units[i] || !Items[i].IsGear)
                 continue;
-            var bought = units[i] - before.units[i] - (Gifts.TryGetValue(Items[i].Name, out var flag) && Has(flag) && !before.Has(flag) ? 1 : 0);
+            var given = Gifts.TryGetValue(Items[i].Name, out var flag) && Has(flag) && !before.Has(flag) ? 1 : 0;
+            var bought = units[i] - before.units[i] - given;
             price += bought * Items[i].Price;
             if (bought < 0 || price > before.dirhams - dirhams)
-                throw new BrokenRule($"{Items[i].Name} went from {before.units[i]} to {units[i]}, and Dirhams from {before.dirhams} to {dirhams}.");
+                throw new BrokenRule($"{Items[i].Name} went from {before.units[i]} to {units[i]}, "
+                    + $"and Dirhams from {before.dirhams} to {dirhams}.");
         }
     }
 
     /// <summary>A restart, a kill or a load brings back exactly what there was.</summary>
     public void MustEqual(Holdings other, string when)
     {
-        if (Describe().Except(other.Describe()).ToList() is var now && other.Describe().Except(Describe()).ToList() is var then
-            && now.Count + then.Count > 0)
+        var (now, then) = (Describe().Except(other.Describe()).ToList(), other.Describe().Except(Describe()).ToList());
+        if (now.Count + then.Count > 0)
             throw new BrokenRule($"The party had [{string.Join("; ", then)}] {when}, and has [{string.Join("; ", now)}].");
     }
 
-    public override string ToString() => $"{heroes} heroes, {keys} keys, {surahs - 1} surahs, {experience} XP, {dirhams} Dirhams, {gems} Gems";
+    public override string ToString() =>
+        $"{heroes} heroes, {keys} keys, {surahs - 1} surahs, {experience} XP, {dirhams} Dirhams, {gems} Gems";
 
     static int Within(string what, int count, int most = int.MaxValue) =>
         count >= 0 && count <= most ? count : throw new BrokenRule($"The party has {count} {what}.");
@@ -81,5 +81,6 @@ sealed class Holdings
     bool Has(string flag) => flags[PlayerPrefabDataList.Names.ToList().IndexOf(flag)];
 
     IEnumerable<string> Describe() =>
-        [ToString(), .. PlayerPrefabDataList.Names.Where((_, i) => flags[i]), .. Items.Select((item, i) => $"{units[i]} {item.Name}")];
+        PlayerPrefabDataList.Names.Where((_, i) => flags[i]).Concat(Items.Select((item, i) => $"{units[i]} {item.Name}"))
+            .Prepend(ToString());
 }

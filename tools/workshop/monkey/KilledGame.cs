@@ -2,18 +2,6 @@ using Microsoft.Data.Sqlite;
 
 namespace Tamrek.Workshop;
 
-/// <summary>When a kill comes.</summary>
-enum KillMoment
-{
-    /// <summary>In the first second, as the store is opened and mended.</summary>
-    Launching,
-
-    Playing,
-
-    /// <summary>As soon as the store's log is seen to change, which is usually before that commit has ended.</summary>
-    Writing,
-}
-
 /// <summary>One saved game that the real program plays on, from kill to kill.</summary>
 sealed class KilledGame : IDisposable
 {
@@ -35,7 +23,7 @@ sealed class KilledGame : IDisposable
         (this.assembly, this.random) = (assembly, random);
         using (var game = new Playing(dataFolder: data.Path))
         {
-            var starts = StartingPoint.All.Where(row => row is { Shop: not null, Scene: not "Lake" } && game.Scenes.Has(row.Scene)).ToList();
+            var starts = StartingPoint.All.Where(row => row is { Shop: not null, Scene: not "Lake" }).ToList();
             starts[random.Next(starts.Count)].Reach(game);
             ControlCheck.Run(game);
             continuing = Rehearse(game);
@@ -75,7 +63,8 @@ sealed class KilledGame : IDisposable
         game.Runtime.Display.Pixels = WindowSize;
         var weapon = ItemCatalogue.Weapons.First(item => Stock.Count(item.Name) > 0).Name;
         foreach (var slot in (string[])["Tamrek/Secondary", "Zavozo/Secondary"])
-            errands.Add(Clicks("btnPause", "LeftNav/Weapon", "Content/" + weapon, "btnEquip", slot, "btnConfirm", "Window/btn-close"));
+            errands.Add(Clicks(
+                "btnPause", "LeftNav/Weapon", "Content/" + weapon, "btnEquip", slot, "btnConfirm", "Window/btn-close"));
         errands.Add(Clicks("btnPause", "btnSaveGame", "btn-confirm"));
         game.Restart();
         game.Runtime.Display.Pixels = WindowSize;
@@ -147,14 +136,16 @@ sealed class KilledGame : IDisposable
         if (!state.saveGameData.Exists)
             throw new BrokenRule("The save slot is gone.");
         (holdings, resumesIn) = (now, state.totalItems.CurrScene);
-        gearAndSlot = game.Store.GetString(PlayerConfig.GET_WEAPONDATA_KEY) + game.Store.GetString(PlayerConfig.GET_ALLGAMEDATA_KEY);
+        gearAndSlot = game.Store.GetString(PlayerConfig.GET_WEAPONDATA_KEY)
+            + game.Store.GetString(PlayerConfig.GET_ALLGAMEDATA_KEY);
         game.Stepped += new Referee(game).Check;
         ControlCheck.Run(game);
     }
 
     static void CheckIntegrity(string file)
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
+        using var connection = new SqliteConnection(source.ToString());
         connection.Open();
         using var check = new SqliteCommand("PRAGMA integrity_check", connection);
         if (check.ExecuteScalar() is var verdict and not "ok")

@@ -19,14 +19,15 @@ static class KillsCommand
             using var game = new KilledGame(assembly, random);
             do
             {
-                moments.Add(random.Next(10) switch { 0 => KillMoment.Launching, < 5 => KillMoment.Playing, _ => KillMoment.Writing });
+                moments.Add(AnyMoment(random));
                 try
                 {
                     saves += game.PlayAndKill(moments[^1]) ? 1 : 0;
                 }
                 catch (Exception error) when (error is BrokenRule or PlayException)
                 {
-                    Console.WriteLine($"FAILED: seed {seed}, kill {moments.Count} ({moments[^1]}): {error.Message}\nThe data is in {game.Keep()}.");
+                    Console.WriteLine($"FAILED: seed {seed}, kill {moments.Count} ({moments[^1]}): {error.Message}");
+                    Console.WriteLine($"The data is in {game.Keep()}.");
                     return 1;
                 }
             }
@@ -40,4 +41,11 @@ static class KillsCommand
         // Input that never reaches the game would leave nothing to break.
         return saves > 0 || times < KillsToAGame ? 0 : 1;
     }
+
+    static KillMoment AnyMoment(Random random) => random.Next(10) switch
+    {
+        0 => KillMoment.Launching,
+        < 5 => KillMoment.Playing,
+        _ => KillMoment.Writing,
+    };
 }

@@ -26,7 +26,7 @@ sealed partial class Monkey
         new(monkey => monkey.Stakes > 1 ? 6 : 0, monkey => monkey.Attempt("open the menu", 1, monkey.game.OpenMenu)),
         new(monkey => monkey.game.HasControl ? 50 : 0, monkey => monkey.Walk()),
         new(monkey => monkey.game.IsTalking ? 25 : 0, monkey => monkey.Attempt("hear him out", 9, () => monkey.game.FinishTalk())),
-        new(monkey => monkey.game.Battle == null ? 0 : 8, monkey => monkey.Attempt("fight", monkey.random.Next(60), () => monkey.game.FightOut())),
+        new(monkey => monkey.game.Battle == null ? 0 : 8, monkey => monkey.Fight()),
         new(_ => ControlCheck.IsWaitingOnLake ? 0.1 : 0, monkey => monkey.Attempt("wait", 700, monkey.WaitOutLake)),
     ];
 
@@ -57,7 +57,8 @@ sealed partial class Monkey
         if (game.Runtime.Interface.Pressable() is not { Count: > 0 } buttons)
             return ("nothing", AnyPoint());
         var (button, point) = Pick(buttons, each => Reluctance.GetValueOrDefault(each.Button.Object.Name, 1)
-            * (each.Button.Role == ButtonRole.None ? 1 : 2) / Math.Sqrt(buttons.Count(other => other.Button.Object.Parent == each.Button.Object.Parent)));
+            * (each.Button.Role == ButtonRole.None ? 1 : 2)
+            / Math.Sqrt(buttons.Count(other => other.Button.Object.Parent == each.Button.Object.Parent)));
         return (button.Object.Path, point);
     }
 
@@ -223,13 +224,17 @@ sealed partial class Monkey
         Attempt($"walk to {target.Path}", random.Next(3) == 0 ? UpTo(10) : 40, () => game.Goto(target));
     }
 
+    /// <summary>The weight that all things of its kind share. Gates, chests and zones stand at the top of the scene.</summary>
     static int Interest(SceneObject thing) => thing switch
     {
-        _ when thing.Get<DirectionHandler>() is { } side => StoryTalks.Find(Stage.SceneName, side.TalkSprite.Character.Name) == null ? 2 : 12,
+        _ when thing.Get<DirectionHandler>() is { } side =>
+            StoryTalks.Find(Stage.SceneName, side.TalkSprite.Character.Name) == null ? 2 : 12,
         _ when thing.Get<ChangeInteriorExterior>() is { } door => ShopCatalogue.All.ContainsKey(door.sceneName) ? 3 : 5,
         _ when thing.Get<SceneData>() != null => 7,
         _ => thing.Parent?.Parent == null ? 6 : 1,
     };
+
+    void Fight() => Attempt("fight", random.Next(60), () => game.FightOut());
 
     void WaitOutLake() => game.WaitUntil(() => !ControlCheck.IsWaitingOnLake, 700);
 

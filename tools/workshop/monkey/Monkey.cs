@@ -3,9 +3,10 @@ namespace Tamrek.Workshop;
 /// <summary>One outing: some minutes of random play from one starting point, which its seed replays exactly.</summary>
 sealed partial class Monkey : IDisposable
 {
-    public const int Minutes = 5;
-
     const int InputsKept = 40;
+
+    /// <summary>Short outings dwell on the story at their start; long ones pile one thing on another.</summary>
+    static readonly int[] Minutes = [1, 1, 1, 2, 2, 4, 10];
 
     readonly Playing game;
     readonly Random random;
@@ -21,7 +22,7 @@ sealed partial class Monkey : IDisposable
     public Monkey(int seed, Tally tally)
     {
         (game, random, this.tally) = (new Playing(seed), new Random(~seed), tally);
-        Start = StartingPoint.For(seed, game.Scenes);
+        Start = StartingPoint.For(seed);
     }
 
     public StartingPoint Start { get; }
@@ -42,7 +43,7 @@ sealed partial class Monkey : IDisposable
         referee.Saw += tally.Count;
         game.Stepped += referee.Check;
         game.Stepped += Watch;
-        while (game.Seconds < Minutes * 60)
+        for (var end = Pick(Minutes) * 60; game.Seconds < end;)
         {
             if (game.Seconds - lastWalked > ControlCheck.Seconds)
                 CalmDown();

@@ -6,7 +6,7 @@ static class MonkeyCommand
     public static int Run(string[] args)
     {
         var arguments = new Arguments(args);
-        var (first, minutes) = (arguments.Number("--seed") ?? 1, arguments.Number("--minutes") ?? 180);
+        var (first, minutes) = (arguments.Number("--seed") ?? 1, arguments.Number("--minutes") ?? 120);
         arguments.End();
         if (minutes < 1)
             throw new LaunchException("The option --minutes needs a number from 1 up.");
@@ -17,8 +17,8 @@ static class MonkeyCommand
             using var monkey = new Monkey(seed, tally);
             failures += Survives(monkey, seed) ? 0 : 1;
 
-            // An outing that breaks off counts in full, so that a broken game does not keep the run going.
-            played += Math.Max(monkey.Seconds, Monkey.Minutes * 60);
+            // An outing that breaks off counts as a minute at least, so that a broken game does not keep the run going.
+            played += Math.Max(monkey.Seconds, 60);
         }
         Console.WriteLine($"Reached {tally}.");
         Console.WriteLine($"Played {played / 60:F0} minutes on seeds {first} to {seed - 1}; {failures} failed.");
@@ -34,7 +34,8 @@ static class MonkeyCommand
         }
         catch (Exception error)
         {
-            Console.WriteLine($"FAILED: seed {seed}, from {monkey.Start.Scene}, in {Stage.SceneName}: {(error is BrokenRule ? error.Message : error)}");
+            var cause = error is BrokenRule ? error.Message : error.ToString();
+            Console.WriteLine($"FAILED: seed {seed}, from {monkey.Start.Scene}, in {Stage.SceneName}: {cause}");
             Console.WriteLine(string.Join('\n', monkey.LastInputs));
             Console.WriteLine($"To see it again: ./dev monkey --seed {seed} --minutes 1\n");
             return false;

@@ -36,7 +36,7 @@ sealed class Referee(Playing game)
             now.MustFollowFrom(before);
 
         CheckPlace();
-        if (SaveDamage.IsUntold || (scene != game.Scene && game.Store.Values.Keys.Any(key => key.EndsWith(".damaged", StringComparison.Ordinal))))
+        if (SaveDamage.IsUntold || (scene != game.Scene && game.Store.Values.Keys.Any(IsDamagedCopy)))
             throw new BrokenRule("The game takes what it has saved itself for damaged.");
         NoteSave();
         (before, now, run, scene) = (now, before, game.Runtime, game.Scene);
@@ -46,6 +46,8 @@ sealed class Referee(Playing game)
             outdoors = Stage.IsChanging ? SavePlayerData._instacne.totalItems.CurrScene : scene;
         wasLoading = SavePlayerData._instacne.totalItems.isAllSaveGameData;
     }
+
+    static bool IsDamagedCopy(string key) => key.EndsWith(".damaged", StringComparison.Ordinal);
 
     /// <summary>Only a load makes the slot's own records the live ones.</summary>
     void CheckWayIn()

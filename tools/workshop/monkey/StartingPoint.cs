@@ -43,12 +43,8 @@ sealed record StartingPoint(string Scene, int Heroes, int Level, int Dirhams, st
         new("Mansion", 3, 50, 29000, "MainCityBazzar", "DefectedYabunon"),
     ];
 
-    /// <summary>The seeds take the rows in turn, leaving out places that the content does not have.</summary>
-    public static StartingPoint For(int seed, SceneCatalogue scenes)
-    {
-        var rows = All.Where(row => scenes.Has(row.Scene)).ToList();
-        return rows[(int)((uint)seed % rows.Count)];
-    }
+    /// <summary>The seeds take the rows in turn.</summary>
+    public static StartingPoint For(int seed) => All[(int)((uint)seed % All.Count)];
 
     /// <summary>Takes a game that has just been launched on no data to this point.</summary>
     public void Reach(Playing game)
