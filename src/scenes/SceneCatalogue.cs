@@ -7,6 +7,7 @@ public sealed class SceneCatalogue : ISceneCatalogue
     readonly Dictionary<string, Action<SceneObject>> built = new()
     {
         [SceneNames.Home] = HomeScreen.Build,
+        [gameplay.SpareScene] = LauncherScene.BuildSpare,
     };
 
     readonly Dictionary<string, Func<SceneObject>> templates = new()

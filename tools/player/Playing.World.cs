@@ -70,7 +70,7 @@ public sealed partial class Playing
             if (Walk(way) || Stage.SceneCount != scene || IsTalking || !CharacterMovement.instance.Enabled)
                 return;
             Wait(0.25);
-            if (target.Get<ChangeStory>()?.playerToTeleport == HeroPosition)
+            if (target.Get<ChangeStory>()?.playerToTeleport.Object.Position == HeroPosition)
                 return;
             if (!HasControl || Stage.SceneCount != scene)
                 return;

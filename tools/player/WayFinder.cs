@@ -58,7 +58,7 @@ sealed class WayFinder
         {
             if (trigger.Object.Get<ChangeStory>() is { } flight)
                 foreach (var cell in Cells(trigger.Bounds, 0))
-                    stairs[cell] = CellAt(flight.playerToTeleport);
+                    stairs[cell] = CellAt(flight.playerToTeleport.Object.Position);
             else if (TakesOver(trigger.Object))
                 foreach (var cell in Cells(trigger.Bounds, 0.03f))
                     toll[cell] = Unwanted;

@@ -8,6 +8,8 @@ public sealed class CharacterInteraction : SceneComponent
     public const string TalkButton = "Talk";
     public const string BoatTag = "Boat";
 
+    SceneObject? tmpboat;
+
     /// <summary>What the hero says to himself at each barrier, by its object's name.</summary>
     public static IReadOnlyDictionary<string, int> Barriers { get; } = new Dictionary<string, int>
     {
@@ -70,6 +72,8 @@ public sealed class CharacterInteraction : SceneComponent
     {
         if (other.Tag == BoatTag)
             Board(other);
+        else if (other.Name == "BoatPos")
+            other.Require<Collider>().Enabled = false;
         else if (other.Name is "AutoSpeekC" or "AutoSpeekR" or "AutoSpeekL" && Movement.vertical == 1)
             WalkToElder(other.Name);
     }
@@ -105,8 +109,11 @@ public sealed class CharacterInteraction : SceneComponent
         Movement.TakeControl();
         ObjectPool.Seat(Object, boat);
         Object.LocalPosition = Vector2.Zero;
-        After(0.5f, () => boat.Require<BoatMover>().Enabled = true);
+        tmpboat = boat;
+        After(0.5f, WaitForBoat);
     }
+
+    void WaitForBoat() => tmpboat!.Require<BoatMover>().Enabled = true;
 
     void WalkToElder(string zone)
     {
@@ -114,6 +121,8 @@ public sealed class CharacterInteraction : SceneComponent
         start.Position = Object.Position;
         start.Require<Waypoint>().Horizontal = zone switch { "AutoSpeekR" => -1, "AutoSpeekL" => 1, _ => 0 };
         Movement.TakeControl();
-        After(0.5f, () => Object.Require<PlayerWayMover>().Enabled = true);
+        After(0.5f, waitPlayer);
     }
+
+    void waitPlayer() => Object.Require<PlayerWayMover>().Enabled = true;
 }

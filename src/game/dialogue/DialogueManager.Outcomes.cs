@@ -28,6 +28,7 @@ public sealed partial class DialogueManager
     void ApplyOutcome()
     {
         var speaker = DirectionHandler.chrName;
+        DebugLog.Write($"The talk with {speaker} ends in {Stage.SceneName}");
         if (BossBattles.StartIfUnbeaten(speaker) || SurahGifts.GiveIfDue(speaker))
             return;
 
@@ -155,6 +156,5 @@ public sealed partial class DialogueManager
         Host.Store.SetInt(GrandparentsWaitingKey, 0);
         Scene.tmpObj?.Require<OldManMover>().Leave(Scene.oldManList_2);
         Scene.Entry(2)?.Require<OldWomanMove>().Leave(Scene.oldWomanList_2);
-        Hero.GiveControl();
     }
 }

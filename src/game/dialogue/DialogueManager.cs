@@ -21,6 +21,9 @@ public sealed partial class DialogueManager : SceneComponent
     /// <summary>False for a signpost's text, which has no outcome.</summary>
     bool movesStory;
 
+    /// <summary>A conversation whose first line has no speaker names nobody.</summary>
+    bool namesSpeakers;
+
     public required UiText nameText { get; init; }
 
     /// <summary>The plate that the speaker's name is written on.</summary>
@@ -45,6 +48,9 @@ public sealed partial class DialogueManager : SceneComponent
     /// <summary>The chest that the hero has bumped into.</summary>
     public Chest? objChest { get; set; }
 
+    /// <summary>The barrier that the story takes away in this scene, if it has one.</summary>
+    public SceneObject? collider { get; set; }
+
     public bool IsOpen => animator.GetFlag(OpenFlag);
 
     static CharacterMovement Hero => CharacterMovement.instance;
@@ -54,6 +60,7 @@ public sealed partial class DialogueManager : SceneComponent
         animator.SetFlag(OpenFlag, true);
         animator.Object.Show();
         movesStory = hasOutcome;
+        namesSpeakers = dialogue.names is [not "", ..];
         joyPad.Hide();
         dialogueText.Text = "";
 
@@ -66,6 +73,7 @@ public sealed partial class DialogueManager : SceneComponent
     /// <summary>The Continue button.</summary>
     public void DisplayNextSentence()
     {
+        DebugLog.Write($"Dialoage Sentence == {lines.Count}");
         if (!lines.TryDequeue(out var line))
         {
             EndDialogue();
@@ -119,6 +127,9 @@ public sealed partial class DialogueManager : SceneComponent
         state.SetPlayerData();
     }
 
+    /// <summary>Puts the scene's barrier back.</summary>
+    public void WaitCallEneble() => collider?.Show();
+
     /// <summary>Shows the pad, unless a conversation or a scripted walk has the hero.</summary>
     public void ShowPad() => joyPad.Shown = !IsOpen && Hero.Enabled;
 
@@ -145,7 +156,7 @@ public sealed partial class DialogueManager : SceneComponent
 
     IEnumerable<Wait> TypeSentence(string sentence, string name)
     {
-        NamePlate.Shown = name != "";
+        NamePlate.Shown = namesSpeakers && name != "";
         nameText.Text = "";
         foreach (var letter in name)
         {

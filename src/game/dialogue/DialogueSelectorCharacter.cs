@@ -14,12 +14,16 @@ public sealed class DialogueSelectorCharacter : SceneComponent
     static Dictionary<string, Dictionary<string, int>> Villagers => field ??=
         JsonSerializer.Deserialize(Host.Content.Catalogue("villagers.json"), VillagerJson.Default.Table)!;
 
+    /// <summary>Kahel Town also answers for the capital's people, by the numbers that they have there.</summary>
     public static int? NumberOf(string scene, string character) =>
-        Villagers.TryGetValue(scene, out var cast) && cast.TryGetValue(character, out var number) ? number : null;
+        Villagers.TryGetValue(scene, out var cast) && cast.TryGetValue(character, out var number) ? number
+        : scene == "Kahel Town" ? NumberOf("Provincial Capital", character)
+        : null;
 
     /// <returns>Whether the table has a row for the character.</returns>
     public bool SetCharacterDialogue(string characterName)
     {
+        DebugLog.Write($"Character Name is : {characterName}");
         charname = characterName;
         if (NumberOf(Stage.SceneName, characterName) is not { } number)
             return false;

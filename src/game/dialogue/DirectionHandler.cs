@@ -107,6 +107,7 @@ public sealed class DirectionHandler : SceneComponent
         DialogueTrigger.instance.PlayerName = other.Name;
         TalkManager.isTalking = CharacterMovement.isPlayerInRangeWithCharacter = true;
         TalkManager.activeCharacter = Character;
+        DebugLog.Write($"TalkManager.activeCharacter == {Character}");
         CharacterMovement.activeTalkSpriteManager = TalkSprite;
         CharacterMovement.activeDirectionHandler = this;
         return true;

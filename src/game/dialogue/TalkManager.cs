@@ -21,8 +21,15 @@ public sealed class TalkManager : SceneComponent
         new("Mansion", "DefectedYabunon", "The Dawn of mischief", "SpeekYabunon", "Yabunon", 1),
     ];
 
-    public static void InvokeTalk()
+    public required bool startOnSceneLoad { get; init; }
+
+    public static bool OpensWithTalk(string scene) =>
+        scene == SceneNames.FirstHouse || PostBattleTalks.Any(talk => talk.Scene == scene);
+
+    public void InvokeTalk()
     {
+        if (!startOnSceneLoad)
+            return;
         switch (Stage.SceneName)
         {
             case SceneNames.FirstHouse when !StoryFlags.IsSet("TMH"):

@@ -42,6 +42,7 @@ public sealed class TalkSpriteManager : SceneComponent
     public static Facing FacingOf(Direction direction) => (Facing)Math.Min((int)direction, (int)Facing.Down);
 
     protected override void OnFrame() =>
-        Figure.Stand(
-            FacingOf(TalkManager.isTalking && TalkManager.activeCharacter == Character.Name ? talkDir : defaultDirection));
+        SetTalkSprite(TalkManager.isTalking && TalkManager.activeCharacter == Character.Name ? talkDir : defaultDirection);
+
+    void SetTalkSprite(Direction direction) => Figure.Stand(FacingOf(direction));
 }

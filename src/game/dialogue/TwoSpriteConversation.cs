@@ -5,7 +5,7 @@ public sealed class TwoSpriteConversation : SceneComponent
 {
     public required TalkSpriteManager TalkSprite { get; init; }
 
-    public required Figure otherCharacter { get; init; }
+    public required CopyDirectionScript otherCharacter { get; init; }
 
-    protected override void OnFrame() => otherCharacter.Stand(TalkSpriteManager.FacingOf(TalkSprite.talkDir));
+    protected override void OnFrame() => otherCharacter.Copy(TalkSprite.talkDir);
 }

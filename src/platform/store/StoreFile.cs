@@ -59,8 +59,8 @@ sealed class StoreFile : IDisposable
     void Read(Dictionary<string, object> values)
     {
         connection.Open();
-        using (var prepare = Command(
-            "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE IF NOT EXISTS store (key TEXT PRIMARY KEY, value)"))
+        using (var prepare = Command("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; "
+            + "CREATE TABLE IF NOT EXISTS store (key TEXT PRIMARY KEY, value)"))
             prepare.ExecuteNonQuery();
         using var select = Command("SELECT key, value FROM store WHERE key IS NOT NULL");
         using var rows = select.ExecuteReader();

@@ -23,6 +23,7 @@ static class People
             Body = thing.Attach(new Body { Size = ArmoryColliderScript.UsualSize, Offset = ArmoryColliderScript.UsualOffset }),
             MapBounds = map,
             SafeSpots = safeSpots,
+            playerStartPosition = safeSpots.FirstOrDefault(),
         });
         var touch = thing.Attach(new CharacterInteraction { Hero = Hero.Tamrek, actionRadius = 0.6f });
         thing.Attach(new PlayerWayMover { Tamrek = true, Enabled = false });
@@ -52,9 +53,8 @@ static class People
                 continue;
 
             var talkSprite = AddTalkTriggers(presence, figure, entry);
-            if (entry.With is { } other
-                && figures[other].Object.FindChild(TalkSpriteManager.ObjectName)?.Get<TwoSpriteConversation>() == null)
-                presence.Attach(new TwoSpriteConversation { TalkSprite = talkSprite, otherCharacter = figures[other] });
+            if (entry.With is { } other)
+                Pair(talkSprite, figures[other]);
         }
     }
 
@@ -70,6 +70,15 @@ static class People
         });
         figure.Stand();
         return figure;
+    }
+
+    /// <summary>Of two who stand together only one copies the other.</summary>
+    static void Pair(TalkSpriteManager leader, Figure partner)
+    {
+        if (partner.Object.FindChild(TalkSpriteManager.ObjectName)?.Get<TwoSpriteConversation>() != null)
+            return;
+        var mirror = partner.Object.Attach(new CopyDirectionScript { talkingSprite = partner });
+        leader.Object.Attach(new TwoSpriteConversation { TalkSprite = leader, otherCharacter = mirror });
     }
 
     static TalkSpriteManager AddTalkTriggers(SceneObject presence, Figure figure, CharacterEntry entry)

@@ -33,8 +33,9 @@ sealed class WorldHud
 
         if (showsBanner)
             AddBanner();
-        var sheet = root.Canvas("Fader", Skin.NoticeOrder - 1).Attach(new UiImage { Tint = Colour.Black, BlocksPointer = false });
-        sheet.Object.Attach(new SceneFader { img = sheet, curve = t => (t - 0.75f) * 4 });
+        Fader = root.Canvas("Fader", Skin.NoticeOrder - 1);
+        var sheet = Fader.Attach(new UiImage { Tint = Colour.Black, BlocksPointer = false });
+        Fader.Attach(new SceneFader { img = sheet, curve = t => (t - 0.75f) * 4 });
     }
 
     /// <summary>All of it, which a shop or an encounter hides.</summary>
@@ -43,6 +44,8 @@ sealed class WorldHud
     public SceneObject Pad { get; }
 
     public SceneObject Pause { get; }
+
+    public SceneObject Fader { get; }
 
     /// <summary>The note beside the pad that starts a new player walking, and the arrow on it that pulses.</summary>
     public (SceneObject Note, SceneObject Arrow) AddFirstStepHint()

@@ -35,11 +35,12 @@ sealed partial class WorldScene
         var scene = new WorldScene(root, file, files);
         Scenery.AddTo(root, file);
         scene.AddCameras();
-        scene.AddConversations();
+        var box = scene.AddConversations();
         scene.AddDoors();
         scene.AddEnemies();
         scene.AddZoneEffects();
         scene.WireStory();
+        box.collider = scene.pool.MainCollider?.Object;
         CurrencyStore.AddTo(root);
         Ambience.AddTo(root, file);
     }
@@ -58,15 +59,18 @@ sealed partial class WorldScene
         var groundFloor = floors.MinBy(floor => Vector2.Distance(Vector2.Clamp(entrance, floor.Min, floor.Max), entrance));
         var cameras = floors.ToDictionary(floor => floor, floor => AddCamera(floor, shown: floor == groundFloor));
 
-        var stairwell = root.Add("Floors").Attach(new ChangeFloor { allCamera = [.. cameras.Values] });
+        var stairwell = root.Add("Floors").With(new ChangeFloor { allCamera = [.. cameras.Values], faderImage = hud.Fader });
         foreach (var stairs in file.Stairs)
-            AddArea(stairwell.Object, "Stairs", stairs.Area).Attach(new ChangeStory
+        {
+            var camera = cameras[floors.FirstOrDefault(floor => floor.Contains(stairs.To), groundFloor)];
+            AddArea(stairwell, "Stairs", stairs.Area).Attach(new ChangeStory
             {
-                Floors = stairwell,
-                cameraToActivate = cameras[floors.FirstOrDefault(floor => floor.Contains(stairs.To), groundFloor)],
-                playerToTeleport = stairs.To,
-                playerTeleportDirection = stairs.Faces,
+                cameraToActivate = camera,
+                cameraToHide = [.. cameras.Values.Where(other => other != camera)],
+                playerToTeleport = stairwell.Add(new SceneObject("Landing") { Position = stairs.To })
+                    .Attach(new PlayerTeleportDirection { playerTeleportDirection = stairs.Faces }),
             });
+        }
     }
 
     SceneObject AddCamera(Box bounds, bool shown)
@@ -84,7 +88,7 @@ sealed partial class WorldScene
         return root.Add(camera).With(new CameraZoomScript { Enabled = false });
     }
 
-    void AddConversations()
+    DialogueManager AddConversations()
     {
         var talks =
             file.Conversations.ToDictionary(talk => talk.Key, talk => new Dialogue(talk.Value.Names, talk.Value.Sentences));
@@ -92,7 +96,8 @@ sealed partial class WorldScene
             .ToDictionary(talk => Numbers.WholeNumber(talk.Key), talk => talk.Value);
         var box = DialogueBox.AddTo(root, hud);
         box.Object.With(new DialogueTrigger { dialogues = numbered }).With(new DialogueSelectorCharacter())
-            .With(new SceneScriptRunner { Nodes = talks }).With(new TalkManager());
+            .With(new SceneScriptRunner { Nodes = talks })
+            .With(new TalkManager { startOnSceneLoad = TalkManager.OpensWithTalk(file.Name) });
         if (talks.TryGetValue("opening", out var opening))
             box.Object.Attach(new DialogueOnSceneLoad { dialogue = opening });
         if (ShopCatalogue.All.ContainsKey(file.Name))
@@ -102,6 +107,7 @@ sealed partial class WorldScene
         foreach (var sign in file.Signs)
             Scenery.AddSolidProp(root, sign.Prop with { Name = "Sign " + sign.Says })
                 .Attach(new TalkInteraction { nodeName = sign.Says });
+        return box;
     }
 
     void AddDoors()
@@ -109,13 +115,16 @@ sealed partial class WorldScene
         foreach (var door in file.Doors.Where(door => files.Has(door.To)))
         {
             var arrival = Marker(files.Get(door.To), door.Arrive);
+            var doorstep = SafeSpots().DefaultIfEmpty().MinBy(spot => Vector2.Distance(spot, door.Area.Centre));
             AddArea(root, "to " + door.To, door.Area).Attach(new ChangeInteriorExterior
             {
                 sceneToLoad = file.Name,
                 sceneName = door.To,
                 isInterior = SceneNames.IsInterior(file.Name),
                 PlayerOutPos = arrival,
-                SaveInteriorPlayerPos = SafeSpots().DefaultIfEmpty().MinBy(spot => Vector2.Distance(spot, door.Area.Centre)),
+                _CamPos = arrival,
+                SaveInteriorPlayerPos = doorstep,
+                SaveInteriorCamPos = doorstep,
                 BoatPos = Ferries.BoatUnder(arrival),
                 FishManPos = Ferries.FishermanBeside(arrival),
             });

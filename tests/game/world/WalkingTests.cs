@@ -78,7 +78,7 @@ public class WalkingTests
                 game.Goto(flight.Object);
                 game.Wait(0.3);
                 Assert.True(CameraControllerExterior._instance.Bounds.Contains(game.HeroPosition!.Value), house);
-                Assert.Equal(flight.playerToTeleport, game.HeroPosition);
+                Assert.Equal(flight.playerToTeleport.Object.Position, game.HeroPosition);
             }
             game.AssertFreeAndInControl(house);
         }

@@ -9,7 +9,15 @@ public sealed class CameraControllerRainTown : FollowingCamera
 
     protected override void OnStart() => Object.Position = player.Position;
 
-    protected override void OnFrame() =>
-        Object.Position =
-            Followed(DontDestroyOnLoad.instance is { isInteriorFromOnLoad: true } ? CameraTransformPosition : Object.Position);
+    protected override void OnFrame()
+    {
+        SetCameraBound();
+        Object.Position = Followed(Object.Position);
+    }
+
+    void SetCameraBound()
+    {
+        if (DontDestroyOnLoad.instance is { isInteriorFromOnLoad: true })
+            Object.Position = CameraTransformPosition;
+    }
 }

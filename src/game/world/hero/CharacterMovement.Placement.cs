@@ -66,6 +66,7 @@ public sealed partial class CharacterMovement
 
     static Vector3 LoadSlot(SavePlayerData state)
     {
+        DebugLog.Write($"Load Game = {state.totalItems.SelectedLevel}");
         if (state.GetAllGameData())
             state.tamreshdata.PlayerPos = state.getTotalItems.PlayerPos;
         state.totalItems.isAllSaveGameData = false;

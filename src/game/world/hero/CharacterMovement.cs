@@ -29,7 +29,8 @@ public sealed partial class CharacterMovement : SceneComponent
 
     public required Body Body { get; init; }
 
-    public Vector2 playerStartPosition { get; init; }
+    /// <summary>The scene's first entrance.</summary>
+    public required Vector2 playerStartPosition { get; init; }
 
     /// <summary>Stops the hero and hides the pad while the story moves him or holds him.</summary>
     public void TakeControl()
@@ -51,24 +52,19 @@ public sealed partial class CharacterMovement : SceneComponent
     public void ToggleTalking()
     {
         var box = DialogueManager._instance;
-        if (!box.IsOpen && (!Enabled || activeDirectionHandler == null))
+        isPlayerTalking = Enabled && !box.IsOpen;
+        if (isPlayerTalking && isPlayerInRangeWithCharacter)
         {
-            // With nobody in range there may still be a signpost to read.
-            if (Enabled)
-                Host.Input.PressVirtual(CharacterInteraction.TalkButton);
-            box.EndDialogue();
+            TalkManager.isTalking = true;
+            activeDirectionHandler!.DialogueSelector();
+            DirectionHandler.RecordSide();
             return;
         }
 
-        isPlayerTalking = !box.IsOpen;
-        if (!isPlayerTalking)
-        {
-            box.EndDialogue();
-            return;
-        }
-        TalkManager.isTalking = true;
-        activeDirectionHandler!.DialogueSelector();
-        DirectionHandler.RecordSide();
+        // With nobody in range there may still be a signpost to read.
+        if (isPlayerTalking)
+            Host.Input.PressVirtual(CharacterInteraction.TalkButton);
+        box.EndDialogue();
     }
 
     /// <summary>Stores the start position under the scene's two position keys.</summary>

@@ -11,8 +11,7 @@ public static class Hints
     /// </summary>
     static readonly Dictionary<string, SurahGuide> SurahGuides = new()
     {
-        ["Rain Town"] =
-            new("DefectedJasoos", "RainPause", "AyootunNoorCollect", Pulse.B, _ => ObjectPool._instance.btnPause, Tmp, Other),
+        ["Rain Town"] = new("DefectedJasoos", "RainPause", "AyootunNoorCollect", Pulse.B, Pause, Tmp, Other),
         ["FirstTownHall"] = new("SpeekCommander", "PauseCommander", "SurahIkhlaasCollect", Pulse.A, First, Second, Other),
         ["Cave"] = new("PauseCave", "SurahKahfCollect", "SurahKahfCollect", Pulse.A, First, Second, Other),
         ["Snow Camp"] = new("SpeekSnowGeneral", "PauseSnowGeneral", "SurahNassCollect", Pulse.A, First, Second, Other),
@@ -47,6 +46,7 @@ public static class Hints
             case "Village" when !StoryFlags.IsSet("VillageWeaponbtn"):
                 Move(Scene.tmpObj, Scene.Entry(1), Pulse.B);
                 break;
+            // Until Zavozo brings the map its tab cannot be pressed, so nothing points at it.
             case "Forest" when StoryFlags.IsSet("ZavozoJoin") && !StoryFlags.IsSet("ForestBattelMap"):
                 Scene.Entry(1)?.Hide();
                 Move(Scene.Entry(2), Scene.Entry(3), Pulse.B);
@@ -67,10 +67,8 @@ public static class Hints
 
     internal static void SurahStep()
     {
-        if (!SurahGuides.TryGetValue(Stage.SceneName, out var guide))
-            return;
-        Take(guide.PauseFlag, guide.SurahFlag);
-        Stop(guide.SurahTab(Scene));
+        if (SurahGuides.TryGetValue(Stage.SceneName, out var guide) && Take(guide.PauseFlag, guide.SurahFlag))
+            Stop(guide.SurahTab(Scene));
     }
 
     internal static void MapStep()
@@ -113,6 +111,8 @@ public static class Hints
         Stop(from);
         Start(to, pulse);
     }
+
+    static SceneObject? Pause(AssignObjects _) => ObjectPool._instance.btnPause;
 
     static SceneObject? Other(AssignObjects scene) => scene.OtherObj;
 

@@ -30,11 +30,7 @@ public sealed partial class btnClickEvents
             return;
         popup.txt_saveMsg.Text = "Game successfully saved...";
         popup.Close.Interactable = popup.Confirm.Interactable = false;
-        After(0.7f, () =>
-        {
-            popup.Close.Interactable = popup.Confirm.Interactable = true;
-            popup.Object.Hide();
-        });
+        After(0.7f, WaitCall);
     }
 
     /// <summary>Records where to resume and goes to the home screen.</summary>
@@ -54,5 +50,11 @@ public sealed partial class btnClickEvents
         }
         state.SetPlayerData();
         Stage.Load(SceneNames.Home);
+    }
+
+    void WaitCall()
+    {
+        PopupSave!.Close.Interactable = PopupSave.Confirm.Interactable = true;
+        PopupSave.Object.Hide();
     }
 }

@@ -18,9 +18,22 @@ public sealed class BoatMover : Walker
         auBoat.Play();
     }
 
+    // At a berth the fisherman steps off first, then the hero.
     protected override void Finish()
     {
-        if (ObjectPool._instance.IsLanding)
-            ObjectPool._instance.Moor();
+        if (!ObjectPool._instance.IsLanding)
+            return;
+        After(0.1f, WaitFisherManMove);
+        After(Stage.SceneName == "Cabin" ? 0.2f : 0.7f, WaitPlayerMove);
+    }
+
+    static void WaitFisherManMove() => StepOff(ObjectPool._instance.Current!.Fisherman.Require<FishermanMover>());
+
+    static void WaitPlayerMove() => StepOff(ObjectPool._instance.PlayerObject.Require<PlayerWayMover>());
+
+    static void StepOff(Walker walker)
+    {
+        walker.Object.MoveUnder(null);
+        walker.Enabled = true;
     }
 }

@@ -10,6 +10,13 @@ public sealed class FishermanMover : Walker
 
     protected override IReadOnlyList<Waypoint> Route => wayPoints;
 
+    /// <summary>Ends the walk where he is, facing as he would at its end.</summary>
+    public void WaitspriteChange()
+    {
+        Object.Require<Figure>().Stand(wayPoints.LastOrDefault()?.Facing);
+        Enabled = false;
+    }
+
     protected override void OnEnabled()
     {
         // Nobody can stop him for a talk, or bump into him, once he is on his way.

@@ -52,14 +52,6 @@ public sealed class ObjectPool : SceneComponent
         After(0.5f, WaitPlayer);
     }
 
-    /// <summary>The boat has reached its berth: the fisherman steps off first, then the hero.</summary>
-    public void Moor()
-    {
-        var fisherman = Arriving.Fisherman;
-        After(0.1f, () => StepOff(fisherman.Require<FishermanMover>()));
-        After(Stage.SceneName == "Cabin" ? 0.2f : 0.7f, () => StepOff(PlayerObject.Require<PlayerWayMover>()));
-    }
-
     public void HeroHasLanded()
     {
         IsLanding = false;
@@ -80,20 +72,21 @@ public sealed class ObjectPool : SceneComponent
     // Before the first frame, or the hero would be seen standing on the water.
     protected override void OnStart()
     {
-        var totals = SavePlayerData._instacne.totalItems;
-        (LevelManager.CurrentSceneName, LevelManager.LastSceneName) = (totals.CurrScene, totals.LastScene);
+        After(0.2f, waitcall);
         if (Landings != null)
-            SetUpLake(totals.LastScene == "Rain Town" ? "Rain Town" : "Cabin", Landings);
+            SetUpLake(SavePlayerData._instacne.totalItems.LastScene == "Rain Town" ? "Rain Town" : "Cabin", Landings);
         else if (BoatArrival is { } arrival && Vector2.Distance(PlayerObject.Position, arrival) < 0.01f)
             SetUpLanding();
         else if (Ferries.Count > 0)
             SetUpShore();
     }
 
-    static void StepOff(Walker walker)
+    /// <summary>The blackboard takes the saved scene names again, which a battle or a restart has lost.</summary>
+    static void waitcall()
     {
-        walker.Object.MoveUnder(null);
-        walker.Enabled = true;
+        var totals = SavePlayerData._instacne.totalItems;
+        if (!Stage.IsChanging)
+            (LevelManager.CurrentSceneName, LevelManager.LastSceneName) = (totals.CurrScene, totals.LastScene);
     }
 
     void SetUpLake(string shoreLeft, IReadOnlyDictionary<string, Vector2> landings)

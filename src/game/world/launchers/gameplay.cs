@@ -3,6 +3,8 @@ namespace Tamrek.Game;
 /// <summary>A menu that starts the story, opens a battle with one to three heroes, or wipes the saved game.</summary>
 public sealed class gameplay : SceneComponent
 {
+    public const string SpareScene = "Scene2";
+
     static readonly Dictionary<string, int> PartySizes = new() { ["OnePlayer"] = 1, ["TwoPlayer"] = 2, ["ThreePlayer"] = 3 };
 
     /// <summary>The choice of party size.</summary>
@@ -12,6 +14,14 @@ public sealed class gameplay : SceneComponent
     {
         SavePlayerData.lastscenename = Stage.SceneName;
         Stage.Load("battle-latasteviper");
+    }
+
+    /// <summary>Asks for the spare scene and waits, a frame at a time, until it is there.</summary>
+    public static IEnumerable<Wait> LoadYourAsyncScene()
+    {
+        Stage.Load(SpareScene);
+        while (!Stage.IsLoaded(SpareScene))
+            yield return Wait.Frame;
     }
 
     public void OnClick(string? str)

@@ -23,9 +23,12 @@ public abstract class GrandparentMover : Walker
 
     protected override void Finish()
     {
-        if (isSecondMove)
-            Object.Hide();
-        else
+        if (!isSecondMove)
+        {
             Greet();
+            return;
+        }
+        CharacterMovement.instance.GiveControl();
+        Object.Hide();
     }
 }

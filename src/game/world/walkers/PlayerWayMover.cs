@@ -30,7 +30,7 @@ public sealed class PlayerWayMover : Walker
                 DialogueTrigger.instance.talkFast(DirectionHandler.chrName = "oldman");
                 break;
             case SceneNames.FirstHouse:
-                After(1.5f, DirectionHandler._instacne.triggerTalk);
+                After(1.5f, WaitBack);
                 break;
             case "Forest":
                 After(1.5f, WaitBackRaial);
@@ -44,6 +44,8 @@ public sealed class PlayerWayMover : Walker
                 break;
         }
     }
+
+    static void WaitBack() => DirectionHandler._instacne.triggerTalk();
 
     static void WaitBackLaith() => DialogueTrigger.instance.TriggerDialogue(0);
 

@@ -51,21 +51,27 @@ public abstract class Walker : SceneComponent
         if (waypoint.waitSeconds > 0)
         {
             isWaiting = true;
-            After(waypoint.waitSeconds, () => isWaiting = false);
+            After(waypoint.waitSeconds, Pause);
         }
         if (waypoint.speedOut > 0)
             (speedStorage, speed) = (speed, waypoint.speedOut);
         else if (speedStorage != 0)
             (speed, speedStorage) = (speedStorage, 0);
+        NextWaypoint(waypoint.Facing);
+    }
 
+    void Pause() => isWaiting = false;
+
+    void NextWaypoint(Facing? way)
+    {
         var figure = Object.Get<Figure>();
         if (currentIndex < Route.Count - 1)
         {
             currentIndex++;
-            figure?.Walk(waypoint.Facing ?? figure.Facing);
+            figure?.Walk(way ?? figure.Facing);
             return;
         }
-        figure?.Stand(waypoint.Facing);
+        figure?.Stand(way);
         Enabled = false;
         Finish();
     }

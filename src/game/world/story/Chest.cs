@@ -50,5 +50,14 @@ public sealed class Chest : SceneComponent
         return false;
     }
 
-    protected override void OnStart() => View.Sprite = StoryFlags.IsSet(OpenedFlag) ? openChest : closeChest;
+    protected override void OnEnabled() => After(0.07f, WaitCall);
+
+    // Also before the first frame, so that an emptied chest is never glimpsed shut.
+    protected override void OnStart() => WaitCall();
+
+    void WaitCall()
+    {
+        if (Stage.SceneName == "Upper Dungeon")
+            View.Sprite = StoryFlags.IsSet(OpenedFlag) ? openChest : closeChest;
+    }
 }

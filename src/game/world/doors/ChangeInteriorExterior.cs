@@ -15,12 +15,17 @@ public sealed class ChangeInteriorExterior : SceneComponent
     /// <summary>Where the hero appears in the scene that it opens.</summary>
     public required Vector2 PlayerOutPos { get; init; }
 
+    /// <summary>The camera position that is saved with it.</summary>
+    public required Vector2 _CamPos { get; init; }
+
     /// <summary>Where the game resumes outdoors while the hero is in the building that this door leads into.</summary>
-    public Vector2 SaveInteriorPlayerPos { get; init; }
+    public required Vector2 SaveInteriorPlayerPos { get; init; }
 
-    public Vector2 BoatPos { get; init; }
+    public required Vector2 SaveInteriorCamPos { get; init; }
 
-    public Vector2 FishManPos { get; init; }
+    public required Vector2 BoatPos { get; init; }
+
+    public required Vector2 FishManPos { get; init; }
 
     static string? LastSceneKey => CharacterInteraction.playerName is { } hero ? hero + "LastScene" : null;
 
@@ -61,6 +66,7 @@ public sealed class ChangeInteriorExterior : SceneComponent
         if (other.Name == "Player_Rahil" || Stage.IsChanging)
             return;
 
+        DebugLog.Write($"Last Scene Name = {LevelManager.LastSceneName} --> Curr Scene Name = {LevelManager.CurrentSceneName}");
         HandOver(PlayerOutPos, BoatPos, FishManPos);
         if (isInterior)
             SetSceneChangeCounter(SceneNames.IsInterior(sceneName) ? 0 : LakeArrivalCounter());
@@ -85,12 +91,12 @@ public sealed class ChangeInteriorExterior : SceneComponent
         SetLastScene();
         if (SceneNames.IsInterior(sceneName))
         {
-            CharacterMovement.RememberOutdoorSpot(SaveInteriorPlayerPos, SaveInteriorPlayerPos);
+            CharacterMovement.RememberOutdoorSpot(SaveInteriorPlayerPos, SaveInteriorCamPos);
             SetSceneChangeCounter(LakeArrivalCounter());
             return;
         }
 
-        RecordTravel(sceneToLoad, sceneName, PlayerOutPos, PlayerOutPos);
+        RecordTravel(sceneToLoad, sceneName, PlayerOutPos, _CamPos);
         if ((sceneToLoad, sceneName) is ("Lake", "Rain Town"))
             StoryFlags.Set("PassLake2");
         if ((sceneToLoad, sceneName) is ("Cave", "Path 9"))

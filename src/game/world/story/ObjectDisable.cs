@@ -9,5 +9,8 @@ public sealed class ObjectDisable : SceneComponent
             Object.Hide();
     }
 
+    protected override void OnEnabled() => After(0.1f, WaitCall);
+
+    // Also before the first frame, so that the object is never glimpsed.
     protected override void OnStart() => WaitCall();
 }

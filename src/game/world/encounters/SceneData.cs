@@ -24,9 +24,12 @@ public sealed class SceneData : SceneComponent
         while (Camera.HalfHeight < 3)
         {
             yield return Wait.Seconds(0.01f);
-            Camera.HalfHeight += ZoomStep;
+            Camera.HalfHeight = MathF.Round(Camera.HalfHeight + ZoomStep, 1);
         }
     }
+
+    /// <summary>Closes in on the enemy and then opens its battle.</summary>
+    public void ZoomCamera() => Run(ZoomIn());
 
     protected override void OnContactBegan(SceneObject other)
     {
@@ -42,11 +45,16 @@ public sealed class SceneData : SceneComponent
             SavePlayerData._instacne.getTotalItems.EnemyNumber = Group.tmpNumber;
             SavePlayerData._instacne.SetPlayerData();
         }
-        LevelManager.Cntenemy = FightEnemyCounter;
-        Run(GoToBattle());
+        GoToBattle();
     }
 
-    IEnumerable<Wait> GoToBattle()
+    void GoToBattle()
+    {
+        LevelManager.Cntenemy = FightEnemyCounter;
+        ZoomCamera();
+    }
+
+    IEnumerable<Wait> ZoomIn()
     {
         CameraControllerExterior._instance.isCamZoom = true;
         while (Camera.HalfHeight > 0.1f)

@@ -22,8 +22,10 @@ public sealed class MapManager : SceneComponent
     void WaitCall()
     {
         var totals = SavePlayerData._instacne.totalItems;
+        DebugLog.Write($"Last Scen Name == {totals.LastScene}");
         foreach (var entry in mapSaveDatas) entry.Level_pos.Shown = totals.LevelClearedName.Contains(entry.LevelName);
         indexOfpos = IndexOf(totals.CurrScene) ?? indexOfpos;
+        DebugLog.Write($"Pos == {indexOfpos}");
         PlayerPos.Place = mapSaveDatas[indexOfpos].Level_pos.Place;
         PlayerPos.Show();
     }

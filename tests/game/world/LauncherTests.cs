@@ -1,0 +1,69 @@
+namespace Tamrek.Tests;
+
+public class LauncherTests
+{
+    const string Launchers = SceneFaderTest.LauncherScene;
+
+    [Theory]
+    [InlineData("Play", "Tamrek House")]
+    [InlineData("btnHome", "homeScreen")]
+    [InlineData("btnOpenSpare", "Scene2")]
+    [InlineData("btnOpenSpare btnBack", Launchers)]
+    [InlineData("btnRestart", Launchers)]
+    [InlineData("btnReloadSoon", Launchers)]
+    [InlineData("btnStepOut", Launchers)]
+    public void A_shortcut_opens_its_scene(string buttons, string scene)
+    {
+        using var game = Journey.At(Launchers);
+        var before = Stage.SceneCount;
+        Array.ForEach(buttons.Split(' '), game.Press);
+        game.Wait(1.1);
+        Assert.Equal((scene, true), (game.Scene, Stage.SceneCount > before));
+    }
+
+    [Fact]
+    public void A_battle_opens_with_the_chosen_party_and_a_wipe_starts_the_story_afresh()
+    {
+        using var game = Journey.At(Launchers, "VillageElder");
+        game.Press("BattleMode");
+        game.Press("TwoPlayer");
+        Assert.Equal(("battle-latasteviper", 2), (game.Scene, Journey.Totals.CntPlayers));
+
+        game.Open(Launchers);
+        game.Press("btnReset");
+        game.Press("Buttons/Play");
+        Assert.Equal((1, false), (Journey.Totals.CntPlayers, StoryFlags.IsSet("VillageElder")));
+    }
+
+    [Fact]
+    public void A_scene_is_added_once_and_taken_away_once_however_often_it_is_asked_for()
+    {
+        using var game = Journey.At(Launchers);
+        foreach (var (button, copies) in new[] { ("btnAddSpare", 1), ("btnDropSpare", 0) })
+        {
+            game.Press(button);
+            game.Press(button);
+            Assert.Equal((Launchers, copies), (game.Scene, game.Texts.Count(text => text == "The spare scene is loaded.")));
+        }
+    }
+
+    [Fact]
+    public void A_sample_has_the_size_asked_for_or_else_all_ten_points_from_the_top()
+    {
+        using var game = Journey.At(Launchers);
+        var sampler = Stage.Find<dasfads>()!;
+        game.Press("btnSample");
+        Assert.Equal(3, sampler.spawnPoints.Count(point => point.Shown));
+        Assert.Equal([.. new SceneObject?[10], .. sampler.spawnPoints], sampler.ChooseSet(20));
+    }
+
+    [Fact]
+    public void Leaving_by_the_shortcut_stores_the_start_of_the_scene_that_is_left()
+    {
+        using var game = Journey.At("Path 1");
+        var start = CharacterMovement.instance.playerStartPosition;
+        StartingSceneX.ChangeSceneToStart("Village");
+        game.Step();
+        Assert.Equal(start, new(game.Store.GetFloat("Path 1LastPositionX"), game.Store.GetFloat("Path 1LastPositionY")));
+    }
+}
