@@ -9,7 +9,11 @@ sealed class Rig
 
     public Rig(Action<SceneObject>? build = null, KeyValueStore? store = null, int seed = 1)
     {
-        Scenes.Add("first", root => build?.Invoke(Root = root));
+        Scenes.Add("first", root =>
+        {
+            Root = root;
+            build?.Invoke(root);
+        });
         Scenes.Add("empty", _ => { });
         Runtime = new Runtime(
             new() { Scenes = Scenes, Content = Content, Store = store ?? KeyValueStore.InMemory(), Random = new(seed) }, "first");

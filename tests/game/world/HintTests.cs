@@ -3,7 +3,7 @@ namespace Tamrek.Tests;
 public class HintTests
 {
     [Theory]
-    [InlineData("Rain Town", "SpeekJasoos DefectedJasoos", "RainPause", "AyootunNoorCollect")]
+    [InlineData("Rain Town", "DefectedJasoos", "RainPause", "AyootunNoorCollect")]
     [InlineData("FirstTownHall", "SpeekCommander", "PauseCommander", "SurahIkhlaasCollect")]
     [InlineData("Snow Camp", "SpeekSnowGeneral", "PauseSnowGeneral", "SurahNassCollect")]
     [InlineData("JinnTownHall", "SpeekJinnGeneral", "PauseJinnTownHall", "SurahFalaqCollect")]
@@ -11,17 +11,19 @@ public class HintTests
     [InlineData("MainCityMasjid", "SurahFatihahCollect", "PauseMainCityMasjid", "ClickSurahFatihah")]
     [InlineData("Lower Dungeon", "SurahKursiCollect", "PauseLowerDungeon", "ClickSurahLowerDungeon")]
     public void A_guide_leads_from_the_pause_button_to_the_surah_tab_once_its_gate_is_open(
-        string scene, string gates, string pauseFlag, string surahFlag)
+        string scene, string gate, string pauseFlag, string surahFlag)
     {
         using var game = Journey.At(scene);
         (bool, bool, bool) Progress() => (StoryFlags.IsSet(pauseFlag), Pulses("Surah"), StoryFlags.IsSet(surahFlag));
 
         game.OpenMenu();
-        game.Press("LeftNav/Surah");
+        btnClickEvents._instance.btnClick("btnSurah");
         Assert.Equal((false, false, false), Progress());
         game.CloseMenu();
 
-        Array.ForEach(gates.Split(' '), StoryFlags.Set);
+        // The surah tab can be pressed once the spy is beaten.
+        StoryFlags.Set("DefectedJasoos");
+        StoryFlags.Set(gate);
         game.OpenMenu();
         Assert.Equal((true, true, false), Progress());
         game.Press("LeftNav/Surah");

@@ -18,7 +18,7 @@ public sealed class TableJsonFiles : SceneComponent
     public void UpdatePlayersTable()
     {
         var state = SavePlayerData._instacne;
-        DebugLog.Write($"{Host.Store.GetString("TamrekLastScene")} {ResumePoint.HeroPosition?.Invoke()} "
+        DebugLog.Write($"{ChangeInteriorExterior.GetLastScene()} {Stage.Find<CharacterMovement>()?.lastPosition} "
             + $"{state.totalItems.CurrLevel} {state.tamreshdata.EquipPrimaryWeaponsName}");
     }
 
