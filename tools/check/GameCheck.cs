@@ -52,8 +52,8 @@ public static class GameCheck
         {
             if (AchievementCatalogue.Find(name) is not { } entry)
                 yield return new Finding($"catalogues/achievements.json: '{name}' has no entry");
-            else if (Host.Content.FindPicture(entry.Picture) == null)
-                yield return new Finding($"catalogues/achievements.json: '{name}' has no picture '{entry.Picture}'");
+            else if (Host.Content.FindPicture(entry.achive_spt) == null)
+                yield return new Finding($"catalogues/achievements.json: '{name}' has no picture '{entry.achive_spt}'");
         }
     }
 

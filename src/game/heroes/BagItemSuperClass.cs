@@ -8,6 +8,10 @@ public abstract class BagItemSuperClass(Hero owner, CatalogueItem item)
 {
     public readonly string bagItemName = item.Name;
     public int additionalHealthPoint = item.Hp, costInDirhams = item.Price;
+    public readonly string desc = item.Description, ability = item.Ability;
+
+    /// <summary>The price in Gems, which only an elixir has.</summary>
+    public readonly int gems = item.Kind == ItemKind.Elixir ? item.Price : 0;
 
     /// <summary>Who is healed: the owner or, failing that, all three.</summary>
     public bool playerHealthIncreased = item.Hp > 0 && !item.Team, teamHealth = item.Team;

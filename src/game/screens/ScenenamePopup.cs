@@ -14,6 +14,8 @@ public sealed class ScenenamePopup : SceneComponent
         LevelManager.isChangeScene = false;
         txtSceneName.Text = SceneNames.Title(Stage.SceneName);
         _anim.Enabled = true;
-        After(10, () => _anim.Enabled = false);
+        After(10, waitCall);
     }
+
+    void waitCall() => _anim.Enabled = false;
 }

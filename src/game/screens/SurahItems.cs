@@ -11,7 +11,8 @@ public sealed class SurahItems : SceneComponent
     /// <summary>Every surah, in the order of the list.</summary>
     public static IReadOnlyList<string> Names { get; } =
     [
-        "Ayaatun noor", "Surah fatihah", "Surah ikhlaas", "Surah Falaq", "Surah naas", "Ayaatul kursi", "Surah baqarah", "Surah kahf",
+        "Ayaatun noor", "Surah fatihah", "Surah ikhlaas", "Surah Falaq",
+        "Surah naas", "Ayaatul kursi", "Surah baqarah", "Surah kahf",
     ];
 
     /// <summary>How many have been collected, in words.</summary>

@@ -1,6 +1,6 @@
 namespace Tamrek.Game;
 
-/// <summary>The seller menu: lets its buy list or checkout make way for the Dirham packs, and brings it back afterwards.</summary>
+/// <summary>The seller menu: lets its buy list or checkout make way for the Dirham packs, and brings it back.</summary>
 public sealed class BuyMenuFunction : SceneComponent
 {
     /// <summary>The seller menu of the last scene that had one.</summary>

@@ -1,12 +1,5 @@
 namespace Tamrek.Game;
 
-/// <summary>What the party pays with.</summary>
-public enum Currency
-{
-    Dirhams,
-    Gems,
-}
-
 /// <summary>An amount of Dirhams or Gems that the currency store sells.</summary>
 /// <param name="Button">The name of its button on the pack screen.</param>
 /// <param name="Award">The achievement that buying it earns, if any.</param>

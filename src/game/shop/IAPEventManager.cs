@@ -44,10 +44,11 @@ public sealed class IAPEventManager : SceneComponent
             "Chest" => chestPurchaseEvent,
             _ => null,
         };
+        DebugLog.Write($"Purchasing {currency} : {volumeName}");
         volumeEvent?.Invoke();
         counter += CurrencyPack.All.FirstOrDefault(pack => pack.Currency == currency && pack.Volume == volumeName)?.Amount ?? 0;
         Save(currency.ToString(), counter);
         toppedUp?.Invoke();
-        Object.Parent?.FindChild("Canvas/WorldInterface")?.Show();
+        Object.Parent?.FindChild("Canvas/StoryModePlayerNavigation")?.Show();
     }
 }

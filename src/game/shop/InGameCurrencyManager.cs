@@ -97,6 +97,7 @@ public sealed partial class InGameCurrencyManager : SceneComponent
         CurrencyBar.Balance(pack.Currency) += pack.Amount;
         if (pack.Award is { } award) Achievements.Award(award);
         SavePlayerData._instacne.SetPlayerData();
+        DebugLog.Write($"purchased product: {productIdentifier}, Total {pack.Currency} = {CurrencyBar.Balance(pack.Currency)}");
         Say("Congratulations!\nproduct has\nbeen purchased\nsuccessfully");
         After(1, waitCall);
         if (CurrencyBar.Balance(Currency.Dirhams) >= MountainOfGold) Achievements.Award("Mountain of gold");

@@ -59,10 +59,11 @@ public sealed class ItemToSell : SceneComponent
 
     public void CalculateTotalCost() => txt_TotalCost.Text = CostOf(i).Text();
 
-    /// <summary>Buys the quantity chosen, if any, and returns to the list; when the Dirhams are short it offers the packs.</summary>
+    /// <summary>Buys the quantity chosen, if any, and returns to the list. Short of Dirhams, it offers the packs.</summary>
     public void PurchaseItemOk()
     {
         var total = CostOf(i);
+        DebugLog.Write($"clickedItem == {clickedItem.ItemName}, Purchase Items == {total.Text()}");
         if (total > SavePlayerData._instacne.totalItems.TotalDirhams)
         {
             Refuse();
@@ -89,7 +90,8 @@ public sealed class ItemToSell : SceneComponent
     protected override void OnStart()
     {
         playerName = CharacterInteraction.playerName;
-        foreach (var item in itemsToSell) content.Add(menu.ItemButtonPrefab(item)).Require<UiButton>().OnClick(ActivateCheckOutMenu);
+        foreach (var item in itemsToSell)
+            content.Add(menu.ItemButtonPrefab(item)).Require<UiButton>().OnClick(ActivateCheckOutMenu);
     }
 
     void SetQuantity(int quantity)

@@ -13,7 +13,8 @@ public sealed record SellItem(CatalogueItem Goods)
     public string ItemAbility => Goods.Ability;
 
     /// <summary>A bag item's name, price, description, ability and the party's count of it, as texts.</summary>
-    public static string[] GetItem(BagItemSuperClass bagItem) => ItemCatalogue.Find(bagItem.bagItemName) is { } item
-        ? [item.Name, bagItem.costInDirhams.Text(), item.Description, item.Ability, Stock.Count(item.Name).Text()]
-        : [];
+    public static string[] GetItem(BagItemSuperClass bagItem) =>
+    [
+        bagItem.bagItemName, bagItem.costInDirhams.Text(), bagItem.desc, bagItem.ability, Stock.Count(bagItem.bagItemName).Text(),
+    ];
 }

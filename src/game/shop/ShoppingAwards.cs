@@ -27,7 +27,8 @@ static class ShoppingAwards
         var record = Achievements.Record;
         record.TotalSpendDhirahm += total;
         if (item.Name == "Bread" && (record.TotalSpendDhirahmOnBread += total) >= 350) Achievements.Earn("Daily Grind");
-        if (item.Kind == ItemKind.Food && (record.TotalSpendDhiramOnFood += total) >= 1500) Achievements.Earn("Food glorious food!");
+        if (item.Kind == ItemKind.Food && (record.TotalSpendDhiramOnFood += total) >= 1500)
+            Achievements.Earn("Food glorious food!");
         Flags.GetValueOrDefault(item.Name)?.Invoke(record);
         if (item.Kind == ItemKind.Weapon && !record.PurchseWeaponsName.Contains(item.Name))
         {

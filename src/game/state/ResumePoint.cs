@@ -1,6 +1,6 @@
 namespace Tamrek.Game;
 
-/// <summary>Where the world says the hero and the camera are, for the quit and pause save. Null in a scene without them.</summary>
+/// <summary>Where the hero and the camera are, for the quit and pause save. Null in a scene without them.</summary>
 public static class ResumePoint
 {
     public static Func<Vector2>? HeroPosition { get; set; }

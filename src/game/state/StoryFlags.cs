@@ -16,14 +16,5 @@ public static class StoryFlags
         PlayerPrefabData._instacne.SetPlayerSaveData();
     }
 
-    /// <summary>The last flag name that contains the text ("PassLake" gives "PassLake2"); the first flag's if none does.</summary>
-    public static string Containing(string text)
-    {
-        var names = PlayerPrefabDataList.Names;
-        var position = names.Count - 1;
-        while (position > 0 && !names[position].Contains(text, StringComparison.Ordinal)) position--;
-        return names[position];
-    }
-
     static PlayerPrefabValue Find(string name) => PlayerPrefabData._instacne.playerPrefabSave.PrefabList[Positions[name]];
 }

@@ -1,8 +1,5 @@
 namespace Tamrek.Scenes;
 
-/// <summary>The buttons that the Village's guide points at, in turn.</summary>
-public sealed record EquipmentHints(SceneObject EquipButton, SceneObject PrimaryWeaponButton, SceneObject PrimaryYesButton);
-
 /// <summary>The game menu's equipment page: the list on the left, the picked item and who wears what on the right.</summary>
 public static class EquipmentPage
 {
@@ -52,11 +49,13 @@ public static class EquipmentPage
         foreach (var (kind, text) in Sections)
         {
             var title = rows.Add(text, Place.Across(0, 56));
-            title.Image("Glyph", Place.At(Anchor.Left, 12, 0, 42, 42), GearWidgets.Glyph(Outfit.SlotsFor(kind)[0])).Tint = Skin.Gold;
+            title.Image("Glyph", Place.At(Anchor.Left, 12, 0, 42, 42), GearWidgets.Glyph(Outfit.SlotsFor(kind)[0]))
+                .Tint = Skin.Gold;
             title.Label("Text", Place.Fill(68, 0, 0, 0), text, 34, Skin.Gold, Anchor.Left, bold: true);
             list.NoneOwned[kind] = rows.Add("No" + text, Place.Across(0, 52));
             list.NoneOwned[kind].Label("Text", Place.Fill(68, 0, 0, 12), "None yet", 28, Skin.Mist, Anchor.Left);
-            list.AllWeaponItems.AddRange(ItemCatalogue.All.Where(item => item.Kind == kind).Select(item => Row(rows, item, list)));
+            foreach (var item in ItemCatalogue.All.Where(item => item.Kind == kind))
+                list.AllWeaponItems.Add(Row(rows, item, list));
         }
     }
 
@@ -71,7 +70,8 @@ public static class EquipmentPage
         var body = row.Add("Body", Place.Fill(108, 10, 26, 10));
         body.Label("Text", Place.Across(0, 44), item.Name, 31, Skin.Ink, Anchor.Left, bold: true);
         body.Label("weapon_des", Place.Fill(0, 42, 0, 0), item.ListText ?? item.Ability, 25, Skin.Brown, Anchor.TopLeft);
-        var counter = body.Label("txtCounter", Place.At(Anchor.TopRight, 0, 0, 76, 44), "", 31, Skin.Teal, Anchor.Right, bold: true);
+        var counter = body.Label(
+            "txtCounter", Place.At(Anchor.TopRight, 0, 0, 76, 44), "", 31, Skin.Teal, Anchor.Right, bold: true);
 
         var wearers = body.Add("Wearers", Place.At(Anchor.TopRight, -78, 0, 132, 44))
             .With(new UiLayout { Columns = 3, CellWidth = 44, RowHeight = 44 });
@@ -118,5 +118,6 @@ public static class EquipmentPage
     }
 
     static SceneObject Line(SceneObject table, string name, float height) =>
-        table.Add(name, Place.Across(0, height)).With(new UiLayout { Columns = Slots.Length + 1, RowHeight = height, Spacing = 6 });
+        table.Add(name, Place.Across(0, height))
+            .With(new UiLayout { Columns = Slots.Length + 1, RowHeight = height, Spacing = 6 });
 }

@@ -49,7 +49,8 @@ static class GearPopup
         var card = heroes.Panel(hero.ToString(), default, "card-parchment");
         card.Face(hero, Place.At(Anchor.TopLeft, 28, 18, 112, 112));
         card.Label("Name", Place.At(Anchor.TopLeft, 158, 22, 310, 54), hero.ToString(), 40, Skin.Ink, Anchor.Left, bold: true);
-        var strength = card.Label("Strength", Place.At(Anchor.TopLeft, 158, 76, 310, 46), "", 31, Skin.Teal, Anchor.Left, bold: true);
+        var strength = card.Label(
+            "Strength", Place.At(Anchor.TopLeft, 158, 76, 310, 46), "", 31, Skin.Teal, Anchor.Left, bold: true);
         return new HeroGearCard(hero, card, strength, [.. slots.Select((slot, index) => Slot(card, hero, slot, index, press))]);
     }
 
@@ -74,7 +75,8 @@ static class GearPopup
         var warning = popup.Veil("Warning_Msg");
         var box = warning.Panel("Image", Place.At(Anchor.Centre, 0, 0, 900, 400), "panel-parchment");
         box.Label("Text", Place.Fill(80, 60, 80, 160), "", 42, Skin.Ink, bold: true);
-        box.Button("btnOk", Place.At(Anchor.Bottom, 0, -56, 280, 92), "OK", ButtonLook.Gold, ButtonRole.Main).OnClick(warning.Hide);
+        box.Button("btnOk", Place.At(Anchor.Bottom, 0, -56, 280, 92), "OK", ButtonLook.Gold, ButtonRole.Main)
+            .OnClick(warning.Hide);
         box.CloseButton("btnCloseWarning").OnClick(warning.Hide);
         return warning;
     }

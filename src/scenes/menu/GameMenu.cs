@@ -1,10 +1,5 @@
 namespace Tamrek.Scenes;
 
-/// <summary>What the rest of a scene needs of the menu: what it shows, and the buttons that the hints pulse.</summary>
-public sealed record GameMenuParts(
-    SceneObject Frame, SceneObject MapPanel, SceneObject SurahTab, SceneObject MapTab, SceneObject WeaponTab,
-    SceneObject EquipButton, SceneObject PrimaryWeaponButton, SceneObject PrimaryYesButton);
-
 /// <summary>The game menu: a column of tabs beside the open page, under the party's purse. It is built once in a run.</summary>
 public sealed class GameMenu : SceneComponent
 {
@@ -20,7 +15,8 @@ public sealed class GameMenu : SceneComponent
         frame = holder.Veil("Frame");
         window = frame.Add("Window", Place.At(Anchor.Centre, 0, 0, 1920, 1080));
         window.Panel("Panel", Place.Fill(22, 22, 22, 14));
-        nav = frame.Add("LeftNav", Place.At(Anchor.Centre, -730, -57, 320, 586)).With(new UiLayout { RowHeight = 91, Spacing = 8 });
+        nav = frame.Add("LeftNav", Place.At(Anchor.Centre, -730, -57, 320, 586))
+            .With(new UiLayout { RowHeight = 91, Spacing = 8 });
         tabs = frame.Attach(new MenuTabs { Title = BuildHeader() });
 
         var party = PartyPage.Build(Page("Party", "Party", "party").Page, frame, tabs);
@@ -81,7 +77,8 @@ public sealed class GameMenu : SceneComponent
     /// <returns>The title of the open page.</returns>
     UiText BuildHeader()
     {
-        window.RoundButton("btn-close", Place.At(Anchor.TopRight, -66, 58, 92, 92), "close", ButtonRole.Close).OnClick(frame.Hide);
+        window.RoundButton("btn-close", Place.At(Anchor.TopRight, -66, 58, 92, 92), "close", ButtonRole.Close)
+            .OnClick(frame.Hide);
         CurrencyBars.AddTo(window, Place.At(Anchor.TopRight, -176, 66, 600, 76));
         var keys = window.Panel("Keys", Place.At(Anchor.TopRight, -792, 66, 190, 76), "plate");
         keys.Image("Icon", Place.At(Anchor.Left, 16, 0, 64, 64), "items/key");
@@ -94,7 +91,8 @@ public sealed class GameMenu : SceneComponent
     {
         var footer = window.Add("Footer", Place.At(Anchor.BottomLeft, 70, -66, 320, 232));
         footer.Image("Divider", Place.Across(0, 24), "ui/divider");
-        footer.Button("btnSaveGame", Place.Across(38, 92), "Save Game", ButtonLook.Gold, size: 36).OnClick(() => Hub.btnSaveGame());
+        footer.Button("btnSaveGame", Place.Across(38, 92), "Save Game", ButtonLook.Gold, size: 36)
+            .OnClick(() => Hub.btnSaveGame());
         footer.Button("btnMainMenu", Place.At(Anchor.BottomLeft, 0, 0, 224, 92), "Main Menu", ButtonLook.Red, size: 30)
             .OnClick(() => Hub.btnMainMenu());
         footer.SoundButton("btnSoundMenu", Place.At(Anchor.BottomRight, 0, -2, 90, 90));

@@ -11,7 +11,8 @@ static class GivePanel
         var about = image.Panel("About", Place.Across(0, 130), "card-parchment");
         var cards = new List<PlayerData>();
         var slots = HeroSlots.Row(
-            image, "Heroes", Place.Fill(0, 146, 0, 116), Place.At(Anchor.Top, 0, 24, 192, 192), Place.At(Anchor.Top, 0, 330, 140, 140),
+            image, "Heroes", Place.Fill(0, 146, 0, 116),
+            Place.At(Anchor.Top, 0, 24, 192, 192), Place.At(Anchor.Top, 0, 330, 140, 140),
             (hero, card) => cards.Add(Card(hero, card)));
 
         var warning = image.Panel("PopUpWarning", Place.At(Anchor.TopRight, -18, 18, 660, 98), "button-red", shown: false)
@@ -37,8 +38,11 @@ static class GivePanel
     static PlayerData Card(Hero hero, SceneObject card)
     {
         card.Label("Name", Place.Across(220, 56, 20), hero.ToString(), 42, Skin.Gold, bold: true);
-        var (hp, hpPreview) = PreviewedGauge(card, "HP", 330, Skin.Health);
-        var (ep, epPreview) = PreviewedGauge(card, "EP", 392, Skin.Emaan);
+        var figures = Place.Across(302, 122, 36);
+        var (gauges, attack) = (card.Add("Gauges", figures), card.Panel("Attack", figures, "inset"));
+        var (hp, hpPreview) = PreviewedGauge(gauges, "HP", 0, Skin.Health);
+        var (ep, epPreview) = PreviewedGauge(gauges, "EP", 66, Skin.Emaan);
+        attack.Image("Icon", Place.At(Anchor.Top, 0, 10, 48, 48), "items/fist");
         var data = card.Attach(new PlayerData
         {
             hero = hero,
@@ -46,7 +50,9 @@ static class GivePanel
             ep = ep,
             HPBarAdd = hpPreview,
             EPBarAdd = epPreview,
-            ap = card.Label("Attack", Place.Across(278, 44, 24), "", 30, bold: true),
+            gauges = gauges,
+            attackPlate = attack,
+            ap = attack.Label("Line", Place.AcrossBottom(14, 44, 16), "", 30, bold: true),
             multiCountText = card.Panel("Count", Place.At(Anchor.Bottom, 0, -32, 160, 88), "plate")
                 .Label("Text", Place.Fill(8), "", 46, bold: true),
         });
@@ -56,9 +62,9 @@ static class GivePanel
     }
 
     /// <summary>The bar's own filling is the golden preview, and a second one lies over it.</summary>
-    static (Gauge Gauge, UiImage Preview) PreviewedGauge(SceneObject card, string points, float top, Colour colour)
+    static (Gauge Gauge, UiImage Preview) PreviewedGauge(SceneObject parent, string points, float top, Colour colour)
     {
-        var gauge = card.Gauge(points, Place.Across(top, 52, 36), Skin.Gold);
+        var gauge = parent.Gauge(points, Place.Across(top, 56), Skin.Gold);
         var current = gauge.Bar.Object.Add("Current")
             .Attach(new UiImage { Sprite = gauge.Bar.Sprite, Fit = Fit.Stretch, Tint = colour });
         return (gauge with { Bar = current }, gauge.Bar);

@@ -5,7 +5,7 @@ static class HeroSlots
 {
     public static Picture Portrait(Hero? hero) => Host.Content.Picture("portraits/" + Slug.Of(hero?.ToString() ?? "unknown"));
 
-    /// <summary>Three cards side by side. <paramref name="fill"/> builds the part that shows only once the hero has joined.</summary>
+    /// <summary>Three cards side by side. <paramref name="fill"/> builds what shows once the hero has joined.</summary>
     public static SceneObject Row(
         SceneObject parent, string name, Place place, Place portrait, Place question, Action<Hero, SceneObject> fill)
     {
@@ -27,10 +27,12 @@ static class HeroSlots
 
     /// <summary>A low band of cards with each hero's HP and EP, along the bottom of a page.</summary>
     public static SceneObject Strip(SceneObject page) => Row(
-        page, "Heroes", Place.AcrossBottom(0, 148), Place.At(Anchor.Left, 12, 0, 128, 128), Place.At(Anchor.Centre, 64, 0, 72, 72),
+        page, "Heroes", Place.AcrossBottom(0, 148),
+        Place.At(Anchor.Left, 12, 0, 128, 128), Place.At(Anchor.Centre, 64, 0, 72, 72),
         (hero, card) =>
         {
-            card.Label("Name", Place.At(Anchor.TopLeft, 154, 10, 280, 42), hero.ToString(), 30, Skin.Gold, Anchor.Left, bold: true);
+            card.Label("Name", Place.At(Anchor.TopLeft, 154, 10, 280, 42),
+                hero.ToString(), 30, Skin.Gold, Anchor.Left, bold: true);
             var bars = card.Add("Bars", Place.Fill(152, 54, 22, 0));
             card.Attach(new DisplayPlayerData
             {

@@ -17,7 +17,8 @@ static class MapScreen
         var entries = MapCatalogue.All.Select(place => Entry(map, place)).ToList();
         var hero = map.Add("PlayerPos");
         hero.Image("Pointer", Place.At(Anchor.Bottom, 0, -18, 52, 52), "ui/pointer");
-        hero.Panel("Badge", Place.At(Anchor.Bottom, 0, -52, 76, 76), "card-teal").Image("Portrait", Place.Fill(6), "portraits/tamrek");
+        hero.Panel("Badge", Place.At(Anchor.Bottom, 0, -52, 76, 76), "card-teal")
+            .Image("Portrait", Place.Fill(6), "portraits/tamrek");
         var manager = popup.Attach(new MapManager { PlayerPos = hero, mapSaveDatas = entries });
         panel.CloseButton().OnClick(manager.abc);
         return popup;

@@ -6,7 +6,8 @@ static class PartyPage
     /// <returns>The panel of the heroes' cards.</returns>
     public static SceneObject Build(SceneObject page, SceneObject frame, MenuTabs tabs)
     {
-        page.Label("Hint", Place.Across(0, 44, 10), "Choose a hero to see his strength, gear and skills.", 30, Skin.Mist, Anchor.Left);
+        page.Label("Hint", Place.Across(0, 44, 10),
+            "Choose a hero to see his strength, gear and skills.", 30, Skin.Mist, Anchor.Left);
         BuildJourney(page.Panel("Journey", Place.AcrossBottom(0, 118), "card-parchment"));
 
         // The frame sets the cards' margins, which are measured from the window's upper and lower edges.

@@ -51,7 +51,8 @@ static class SkillTreeScreen
         }
 
         var footer = panel.Add("Footer", Place.AcrossBottom(58, 148, 70));
-        footer.Label("Hint", Place.Fill(500, 10, 20, 10), "Mark the lessons that the journey has taught the party.", 32, Skin.Mist);
+        footer.Label("Hint", Place.Fill(500, 10, 20, 10),
+            "Mark the lessons that the journey has taught the party.", 32, Skin.Mist);
         var assign = footer.Panel("AssignPanel", Place.Fill(480, 0, 0, 0), "card-parchment", shown: false);
         var (title, words) = (
             assign.Label("Title", Place.Fill(34, 16, 290, 82), "", 38, Skin.Ink, Anchor.Left, bold: true),
@@ -97,7 +98,8 @@ static class SkillTreeScreen
         return [.. nodes];
     }
 
-    static void Branch(SceneObject tree, Place place) => tree.Add("Branch", place).Attach(new UiImage { Tint = Colour.Hex(0x96623f) });
+    static void Branch(SceneObject tree, Place place) =>
+        tree.Add("Branch", place).Attach(new UiImage { Tint = Colour.Hex(0x96623f) });
 
     static Skill Node(SceneObject tree, Place place, (string Title, string Icon, string Words) skill, int level)
     {

@@ -36,20 +36,20 @@ static class StatusCard
         return new()
         {
             baseAttack = Line(attack, "Base attack", "items/fist"),
-            primaryWeapon = GearLine(attack, "Primary weapon", "sword"),
-            secondaryWeapon = GearLine(attack, "Secondary weapon", "sword"),
+            primaryWeapon = GearLine(attack, "Primary weapon", "sword", "txt_PrimaryWeaponName"),
+            secondaryWeapon = GearLine(attack, "Secondary weapon", "sword", "txt_SecondaryWeaponName"),
             equippedWeaponAttackPower = Total(attack, "Total attack"),
-            equippedWeaponDefencePower = GearLine(defence, "Shield", "shield"),
-            baseHp = Line(health, "Base health", "items/heart"),
-            armour = GearLine(health, "Armour", "armour"),
+            equippedWeaponDefencePower = GearLine(defence, "Shield", "shield", "txt_ShieldName"),
+            baseHp = Line(health, "Base health", "items/heart", "txtBaseHp"),
+            armour = GearLine(health, "Armour", "armour", "txt_ArmorName"),
             equippedArmourAdditionalHP = Total(health, "Total health"),
             icons = icons,
         };
 
         // The gear's own picture covers the faint glyph that marks an empty slot.
-        UiText GearLine(SceneObject block, string caption, string glyph)
+        UiText GearLine(SceneObject block, string caption, string glyph, string name)
         {
-            var text = Line(block, caption, "ui/glyph-" + glyph);
+            var text = Line(block, caption, "ui/glyph-" + glyph, name);
             var slot = text.Object.Parent!.Child("Icon");
             slot.Require<UiImage>().Tint = Skin.Brown with { A = 0.12f };
             icons.Add(slot.Image("Gear", Place.Fill(), "items/fist"));
@@ -61,12 +61,12 @@ static class StatusCard
         .Panel(name, Place.Across(top, lines * LineHeight + 26), "card-parchment")
         .Add("Lines", Place.Fill(30, 13, 34, 13)).With(new UiLayout { RowHeight = LineHeight });
 
-    static UiText Line(SceneObject block, string caption, string icon)
+    static UiText Line(SceneObject block, string caption, string icon, string name = "Value")
     {
         var line = block.Add(caption);
         line.Image("Icon", Place.At(Anchor.Left, 0, 0, 64, 64), icon);
         line.Label("Caption", Place.At(Anchor.Left, 80, 0, 290, 60), caption, 30, Skin.Brown, Anchor.Left);
-        return line.Label("Value", Place.Fill(350, 12, 0, 12), "", 32, Skin.Ink, Anchor.Right, bold: true);
+        return line.Label(name, Place.Fill(350, 12, 0, 12), "", 32, Skin.Ink, Anchor.Right, bold: true);
     }
 
     static UiText Total(SceneObject block, string caption)

@@ -3,7 +3,7 @@ namespace Tamrek.Scenes;
 /// <summary>A shop's seller menu: the buy list and the checkout. The scene needs a <see cref="CurrencyStore"/> as well.</summary>
 public static class Bazaar
 {
-    /// <summary>Adds the menu with the goods of the named shop. Leaving it shows <paramref name="worldInterface"/> again.</summary>
+    /// <summary>Adds the menu with the named shop's goods. Leaving it shows <paramref name="worldInterface"/> again.</summary>
     /// <returns>The buy list, hidden, for the shopkeeper's conversation to show.</returns>
     public static SceneObject AddTo(SceneObject sceneRoot, string sceneName, SceneObject worldInterface)
     {
@@ -50,7 +50,8 @@ public static class Bazaar
     {
         var panel = seller.Veil(name).Panel("Panel", Place.At(Anchor.Centre, 0, 14, size.X, size.Y));
         panel.Heading(title, 720);
-        CurrencyBars.Bar(panel, Place.At(Anchor.BottomLeft, 70, -60, 320, 80), Currency.Dirhams).OnClick(menu.ClickPurchaseDhiram);
+        CurrencyBars.Bar(panel, Place.At(Anchor.BottomLeft, 70, -60, 320, 80), Currency.Dirhams)
+            .OnClick(menu.ClickPurchaseDhiram);
         return panel;
     }
 
@@ -62,7 +63,8 @@ public static class Bazaar
         row.Image("Icon", Place.At(Anchor.Left, 26, 0, 96, 96), item.Goods.Icon);
         row.Label("Name", Place.Fill(138, 18, 200, 58), item.ItemName, 38, Skin.Ink, Anchor.Left, bold: true);
         row.Label("Ability", Place.Fill(138, 68, 190, 20), item.ItemAbility, 29, Skin.Teal, Anchor.Left);
-        row.Label("Cost", Place.At(Anchor.TopRight, -80, 18, 120, 52), item.ItemCost.Text(), 40, Skin.Ink, Anchor.Right, bold: true);
+        row.Label("Cost", Place.At(Anchor.TopRight, -80, 18, 120, 52),
+            item.ItemCost.Text(), 40, Skin.Ink, Anchor.Right, bold: true);
         row.Image("Coin", Place.At(Anchor.TopRight, -28, 20, 48, 48), CurrencyBars.Icon(Currency.Dirhams));
         row.Label("Owned", Place.At(Anchor.TopRight, -32, 68, 156, 40), "", 27, Skin.Brown, Anchor.Right)
             .Object.Attach(new OwnedLabel { itemName = item.ItemName });
@@ -89,10 +91,9 @@ public static class Bazaar
         var cost = checkout.Panel("ItemCost", Place.At(Anchor.TopRight, -70, 220, 470, 420), "inset");
         Line(cost, "Cost", 26, "Price each", Skin.Cream);
         cost.Image("Divider", Place.Across(276, 24, 30), "ui/divider");
-        var total = Line(cost.Add("Total", Place.AcrossBottom(0, 110)), "TotalCost", 14, "Total", Skin.Gold);
+        Line(cost.Add("Total", Place.AcrossBottom(0, 110)), "TotalCost", 14, "Total", Skin.Gold);
         cost.Add("Quantity", Place.Across(124, 116, 30)).Panel("Box", Place.Fill(126, 8, 126, 8), "card-parchment")
-            .Label("Count", Place.Fill(14), "0", 58, Skin.Ink, bold: true)
-            .Object.Attach(new IncrementMultiplier { totalCost = total });
+            .Label("Count", Place.Fill(14), "0", 58, Skin.Ink, bold: true);
         return cost;
     }
 
@@ -110,7 +111,8 @@ public static class Bazaar
         checkout.CloseButton().OnClick(shop.PurchaseItemClose);
 
         // The list comes back on Cancel too: with neither panel nor pad, the player would have nothing left to press.
-        checkout.Button("CancleButton", Place.At(Anchor.BottomRight, -400, -54, 300, 92), "Cancel").OnClick(shop.PurchaseItemClose);
+        checkout.Button("CancleButton", Place.At(Anchor.BottomRight, -400, -54, 300, 92), "Cancel")
+            .OnClick(shop.PurchaseItemClose);
         checkout.Button("OkButton", Place.At(Anchor.BottomRight, -70, -54, 300, 92), "OK", ButtonLook.Gold, ButtonRole.Main)
             .OnClick(shop.PurchaseItemOk);
     }

@@ -1,14 +1,14 @@
 namespace Tamrek.Scenes;
 
-/// <summary>The bars that show the party's Dirhams and Gems and open the packs. One looks best at about 300 by 80 units.</summary>
+/// <summary>The bars that show the party's Dirhams and Gems and open the packs. One is about 300 by 80 units.</summary>
 public static class CurrencyBars
 {
     /// <summary>"DirhamsBar" and "GemsBar" side by side. The scene needs a <see cref="CurrencyStore"/>.</summary>
     public static SceneObject AddTo(SceneObject parent, Place place)
     {
         var pair = parent.Add("CurrencyBars", place).With(new UiLayout { Columns = 2, Spacing = 20 });
-        foreach (var currency in Enum.GetValues<Currency>())
-            Bar(pair, Place.Fill(), currency).OnClick(() => InGameCurrencyManager._instance.OpenStore());
+        Bar(pair, Place.Fill(), Currency.Dirhams).OnClick(() => InGameCurrencyManager._instance.OpenStore());
+        Bar(pair, Place.Fill(), Currency.Gems).OnClick(() => InGameCurrencyManager._instance.OpenGemsStore());
         return pair;
     }
 

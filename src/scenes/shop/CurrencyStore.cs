@@ -29,10 +29,11 @@ public static class CurrencyStore
         var screen = canvas.Veil($"purchase{currency}Screen");
         var panel = screen.Panel("Image", Place.At(Anchor.Centre, 0, 10, 1440, 840));
         panel.Heading($"More {currency}");
-        panel.CloseButton();
-        var purchases = panel.Add("purchases", Place.Fill(80, 110, 80, 170)).With(new UiLayout { Columns = 3, Spacing = 40 });
+        panel.CloseButton().Object.Place = Place.At(Anchor.TopRight, -10, -35, 80, 80);
+        var purchases = panel.Add("purchases", Place.Fill(40, 110, 40, 170)).With(new UiLayout { Columns = 3, Spacing = 40 });
+        var products = Host.Services.Billing.Products;
         foreach (var (index, pack) in CurrencyPack.All.Index().Where(each => each.Item.Currency == currency))
-            prices.Add(PackButton(purchases, pack, Host.Services.Billing.Products?.ElementAtOrDefault(index)?.PriceText ?? "Buy"));
+            prices.Add(PackButton(purchases, pack, products?.ElementAtOrDefault(index)?.PriceText ?? "Buy"));
 
         panel.Label("YouHave", Place.At(Anchor.Bottom, -170, -62, 240, 80), "You have", 38, Skin.Mist, Anchor.Right);
         CurrencyBars.Balance(panel, "Balance", Place.At(Anchor.Bottom, 120, -62, 300, 80), currency);

@@ -56,7 +56,7 @@ public static class Widgets
 
     /// <summary>A title on a ribbon across a panel's upper edge.</summary>
     public static UiText Heading(this SceneObject panel, string text, float width = 620) =>
-        panel.Panel("Heading", Place.At(Anchor.Top, 0, -40, width, 100), "banner")
+        panel.Panel("Title", Place.At(Anchor.Top, 0, -40, width, 100), "banner")
             .Label("Text", Place.Fill(70, 8, 70, 20), text, 46, bold: true);
 
     /// <summary>A gauge; the result is its filling.</summary>

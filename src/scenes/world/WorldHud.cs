@@ -16,7 +16,7 @@ sealed class WorldHud
 
     public WorldHud(SceneObject root, GameMenuParts menu, CharacterMovement hero, bool showsBanner)
     {
-        Object = root.Canvas("Canvas", Skin.WorldOrder).Add("WorldInterface");
+        Object = root.Canvas("Canvas", Skin.WorldOrder).Add("StoryModePlayerNavigation");
         Object.Add("Taps").With(new TapsEvents())
             .With(new DoubleTapActions { characterInteraction = hero.Object.Require<CharacterInteraction>() });
         Pad = AddPad();

@@ -74,6 +74,7 @@ public class GivingTests : MenuTest
         Press(Plus(Hero.Tamrek), 2);
         Press(Plus(Hero.Laith), 4);
         AssertShows(preview);
+        Assert.Equal(attack == 0, Stage.Find("HPBar") != null);
         game.Press(Ok);
 
         var laith = PlayerConfig.GetLaithDataValue();

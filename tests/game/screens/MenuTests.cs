@@ -132,13 +132,13 @@ public class MenuTests : MenuTest
     {
         var secret = AchievementCatalogue.Find("It takes two to waffle")!;
         OpenTab("Achievements");
-        AssertShows(secret.Title, "0 of 60 earned");
-        Assert.DoesNotContain(secret.Description, game.Texts);
+        AssertShows(secret.achive_name, "0 of 60 earned");
+        Assert.DoesNotContain(secret.achive_de, game.Texts);
 
         game.CloseMenu();
-        Achievements.Record.LevelsAchivementNameAdd.Add(secret.Title);
+        Achievements.Record.LevelsAchivementNameAdd.Add(secret.achive_name);
         OpenTab("Achievements");
-        AssertShows(secret.Description, "1 of 60 earned");
+        AssertShows(secret.achive_de, "1 of 60 earned");
     }
 
     [Theory]

@@ -1,53 +1,46 @@
 namespace Tamrek.Tests;
 
-public class SmallScriptTests
+/// <summary>The small components, as the launcher carries them.</summary>
+public sealed class SmallScriptTests : IDisposable
 {
-    static T Started<T>(Playing game, Func<SceneObject, T> build)
-    {
-        T built = default!;
-        game.Scenes.Add("Bench", root => built = build(root));
-        game.Open("Bench");
-        return built;
-    }
+    readonly Playing game = new();
 
-    [Fact]
-    public void TheCounterStartsFromItsTextAndStopsAtZero()
+    public SmallScriptTests() => game.Open(SceneFaderTest.LauncherScene);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Counter", "Minus", "6")]
+    [InlineData("Counter", "Plus Reset Minus", "8")]
+    [InlineData("Counter", "Plus Reset Plus", "1")]
+    [InlineData("Spinner", "Minus Plus Plus Plus Minus", "2", "24")]
+    [InlineData("Spinner", "Plus Plus Reset Plus", "1", "12")]
+    [InlineData("Names", "Area/List/Laith", "Holds Laith")]
+    public void AWidgetShowsWhatItsButtonsLeaveItWith(string widget, string presses, params string[] shown)
     {
-        using var game = new Playing();
-        var text = new UiText { Text = "7" };
-        var counter = Started(game, root => root.With(text).Attach(new Common()));
-        counter.IncrementNumber();
-        counter.ResetCounter();
-        counter.DecrementNumber();
-        Assert.Equal("8", text.Text);
-        counter.IncrementNumber();
-        Assert.Equal("1", text.Text);
+        ItemToSell.currentItemCost = 12;
+        game.Press("btnWidgets");
+        game.Step();
+        foreach (var button in presses.Split(' ')) game.Press($"{widget}/{button}");
+        Assert.All(shown, text => Assert.Contains(text, game.Texts));
     }
 
     [Fact]
     public void AListGrowsToItsRows()
     {
-        using var game = new Playing();
-        var list = Started(game, root =>
-        {
-            var rows = root.Add("Rows").With(new UiLayout { Spacing = 10 }).With(new ExpandContentToChildrenSize());
-            for (var row = 0; row < 6; row++) rows.Add("Row", Place.Across(0, 40));
-            return rows;
-        });
-        Assert.Equal(new Vector2(0, 300), list.Place.Size);
+        game.Press("btnWidgets");
+        game.Step();
+        Assert.Equal(new Vector2(0, 3 * (84 + 10)), Stage.Find<ExpandContentToChildrenSize>()!.Object.Place.Size);
     }
 
     [Fact]
     public void TheSwitcherCyclesThroughFourSprites()
     {
-        using var game = new Playing();
-        var pictures = Host.Content.Pictures("items").ToArray();
-        var view = Started(game, root =>
-            root.Add("Thing").With(new ExampleClass { spriteNames = "items" }).Attach(new SpriteView { Sprite = pictures[9] }));
-        foreach (var shown in (int[])[1, 2, 3, 0])
+        var view = Stage.Find("Blast")!.Require<SpriteView>();
+        foreach (var shown in (int[])[2, 3, 4, 1])
         {
-            game.Press("Next");
-            Assert.Equal(pictures[shown], view.Sprite.Picture);
+            game.Press("Switcher/Next");
+            Assert.Equal($"part_explosion/blast-{shown}", view.Sprite.Picture.Name);
         }
     }
 }

@@ -61,6 +61,6 @@ public class AchievementTests
         using var game = Launch();
         Assert.Equal(60, AchievementCatalogue.All.Count);
         Assert.All(AwardRules.Names, name => Assert.NotNull(AchievementCatalogue.Find(name)));
-        Assert.All(AchievementCatalogue.All, entry => Assert.NotNull(Host.Content.FindPicture(entry.Picture)));
+        Assert.All(AchievementCatalogue.All, entry => Assert.NotNull(Host.Content.FindPicture(entry.achive_spt)));
     }
 }

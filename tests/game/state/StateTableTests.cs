@@ -37,12 +37,20 @@ public class StateTableTests
         Assert.Equal(60, LevelManager.instance.GetLevelHP(10));
     }
 
-    [Theory]
-    [InlineData("PassLake", "PassLake2")]
-    [InlineData("DefectedJinnGeneral", "DefectedJinnGeneralTwo")]
-    [InlineData("Nothing", "MainMenu")]
-    public void AFlagIsFoundByTheLastNameThatContainsTheText(string text, string flag) =>
-        Assert.Equal(flag, StoryFlags.Containing(text));
+    [Fact]
+    public void TheHeroesLocksAreStoredWhereMissingAndReadBack()
+    {
+        using var game = Launch();
+        CommanFunction.changeGameDictionary("player_0level_0xp", "40");
+        game.Store.SetString("player_1locked", "no");
+        CommanFunction.savePlayerData();
+        Assert.Equal("yes", CommanFunction.getGameDictionaryData("player_1locked"));
+        CommanFunction.getPlayerData();
+
+        string[] keys = ["player_0level_0xp", "player_0locked", "player_1locked", "player_2locked"];
+        Assert.Equal(["40", "no", "no", "yes"], keys.Select(key => game.Store.GetString(key)));
+        Assert.Equal(["40", "no", "no", "yes"], keys.Select(CommanFunction.getGameDictionaryData));
+    }
 
     [Fact]
     public void TheSideDatabaseKeepsItsRowsAcrossLaunches()

@@ -36,7 +36,7 @@ static class FullParty
             SurahGifts.All.Select(gift => new SurahList(gift.Name, "", gift.Multiplier, gift.Ep, 1)));
         surahs.surahdataname.SurahItemNames.AddRange(SurahGifts.All.Select(gift => gift.Name));
         surahs.SetSurahNameData();
-        Achievements.Record.LevelsAchivementNameAdd.AddRange(AchievementCatalogue.All.Select(entry => entry.Title));
+        Achievements.Record.LevelsAchivementNameAdd.AddRange(AchievementCatalogue.All.Select(entry => entry.achive_name));
         Achievements.Save();
         StoryFlags.Set("DefectedJasoos");
         Host.Store.SetInt(btninteractable.SpokenKey, 1);

@@ -22,6 +22,7 @@ static class GalleryScreens
         ("world-save", "open Path 1; wait 1; press btnPause; press btnSaveGame"),
         ("world-lake", "open Lake; wait 2"),
         ("launchers", "open StartingScene; press BattleMode"),
+        ("launchers-widgets", "open StartingScene; press btnWidgets; press Names/Area/List/Zavozo"),
         .. BattleScreens.All,
         .. ShopScreens.All,
         .. EquipmentScreens.All,

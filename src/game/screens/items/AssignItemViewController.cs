@@ -43,7 +43,6 @@ public sealed class AssignItemViewController : SceneComponent
     public void btnClose()
     {
         foreach (var card in cards) card.GiveCounter = 0;
-        SavePlayerData._instacne.Served = null;
     }
 
     /// <summary>Redraws every card, since a unit of a team food on one changes them all.</summary>

@@ -1,38 +1,34 @@
 namespace Tamrek.Game;
 
-/// <summary>The texts of the elixir checkout, on whose panel it sits.</summary>
-public sealed class CheckOutMenu : SceneComponent
-{
-    public required UiText itemCostText, totalCostText, itemInBagText, gemsDisplayText;
-    public required UiText itemDescriptionNameText, itemDescriptionCostText, itemDescriptionText, itemDescriptionAbilityText;
-    public required UiImage icon;
-
-    /// <summary>Shows the menu for buying Gems.</summary>
-    public required Action PurchaseGemsMenu;
-}
-
 // Buying elixirs for Gems.
 public sealed partial class ItemUI
 {
     public required CheckOutMenu checkOutMenu;
     public required UiText countBox;
 
-    CatalogueItem itemToPurchase = null!;
+    BagItemSuperClass itemToPurchase = null!;
     int count;
+
+    static BagControllerSuperClass currentBagController =>
+        BagControllerSuperClass.Of(CharacterInteraction.playerName ?? nameof(Hero.Tamrek))!;
+
+    /// <summary>The first bag item of that name, if there is one.</summary>
+    public static BagItemSuperClass? GetItem(string name, IEnumerable<BagItemSuperClass> _bagItems) =>
+        _bagItems.FirstOrDefault(item => item.bagItemName == name);
 
     public void OpenCheckoutPanelAndSetAllText(CatalogueItem elixir)
     {
-        itemToPurchase = elixir;
+        itemToPurchase = GetItem(elixir.Name, currentBagController.allBagItem)!;
         ResetQuantity();
         var menu = checkOutMenu;
         menu.Object.Show();
         menu.icon.Sprite = Host.Content.Picture(elixir.Icon);
         menu.itemCostText.Text = elixir.Price.Text();
         menu.itemInBagText.Text = Stock.Count(elixir.Name).Text();
-        menu.itemDescriptionNameText.Text = elixir.Name;
-        menu.itemDescriptionCostText.Text = elixir.Price.Text() + " Gems";
-        menu.itemDescriptionText.Text = elixir.Description;
-        menu.itemDescriptionAbilityText.Text = elixir.Ability;
+        menu.itemDescriptionNameText.Text = itemToPurchase.bagItemName;
+        menu.itemDescriptionCostText.Text = itemToPurchase.gems.Text() + " Gems";
+        menu.itemDescriptionText.Text = itemToPurchase.desc;
+        menu.itemDescriptionAbilityText.Text = itemToPurchase.ability;
         menu.gemsDisplayText.Text = SavePlayerData._instacne.totalItems.TotalGems.Text();
     }
 
@@ -43,12 +39,13 @@ public sealed partial class ItemUI
         if (count > 0) SetQuantity(count - 1);
     }
 
-    public void CalculateTotalCost() => checkOutMenu.totalCostText.Text = (itemToPurchase.Price * count).Text();
+    public void CalculateTotalCost() => checkOutMenu.totalCostText.Text = (itemToPurchase.gems * count).Text();
 
     /// <summary>Pays for the quantity chosen, or offers Gems if the party has too few.</summary>
     public void PurchaseItem()
     {
-        var (state, cost) = (SavePlayerData._instacne, itemToPurchase.Price * count);
+        var (state, cost) = (SavePlayerData._instacne, itemToPurchase.gems * count);
+        DebugLog.Write($"Available_Gems == {state.totalItems.TotalGems.Text()}::: Updated_Total_Cost == {cost.Text()}");
         if (state.totalItems.TotalGems < cost)
         {
             checkOutMenu.PurchaseGemsMenu();
@@ -67,12 +64,12 @@ public sealed partial class ItemUI
     }
 
     /// <summary>Records and saves units that have been paid for, and shows the new stock on their row.</summary>
-    public void UpdatePurchasedItem(int _volume, CatalogueItem _item)
+    public void UpdatePurchasedItem(int _volume, BagItemSuperClass _item)
     {
-        var bag = BagControllerSuperClass.Of(CharacterInteraction.playerName ?? nameof(Hero.Tamrek))!;
-        bag.SetTotalBagItemByName(_item.Name, _volume);
+        var name = _item.bagItemName;
+        currentBagController.SetTotalBagItemByName(name, _volume);
         SavePlayerData._instacne.SetPlayerData();
-        getitems.Find(row => row.Name.Text == _item.Name)?.Count.Text = Stock.Label(Stock.Count(_item.Name));
+        getitems.Find(row => row.Name.Text == name)?.Count.Text = Stock.Label(Stock.Count(name));
     }
 
     public void CloseCheckOutMenu()

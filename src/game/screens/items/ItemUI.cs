@@ -1,8 +1,5 @@
 namespace Tamrek.Game;
 
-/// <summary>A row of the item list.</summary>
-public sealed record ItemRow(UiImage Background, UiButton Give, UiButton Buy, UiText Name, UiText Does, UiImage Icon, UiText Count);
-
 /// <summary>The menu's list of foods and elixirs, built anew from the saved item list each time it is shown.</summary>
 public sealed partial class ItemUI : SceneComponent
 {
@@ -15,7 +12,7 @@ public sealed partial class ItemUI : SceneComponent
 
     readonly List<ItemRow> getitems = [];
 
-    /// <summary>What the list covers, by the first that is set: the catalogue's first half, its second half, or everything.</summary>
+    /// <summary>The first that is set decides what is listed: the catalogue's first half, its second, or everything.</summary>
     public bool left = true, right, fullwidth;
 
     /// <summary>Adds a row of the given name to the list.</summary>
@@ -37,6 +34,7 @@ public sealed partial class ItemUI : SceneComponent
     public void OpenItemPanel(string name)
     {
         selectedItem = name;
+        DebugLog.Write("Open Item Panel == " + name);
         assignItemPanel.Show();
         itemPanel.Hide();
     }
@@ -47,9 +45,9 @@ public sealed partial class ItemUI : SceneComponent
     /// <summary>The EP in one unit of the picked item.</summary>
     public int GetRewardEP() => selectedItem is "Dates" or "Black Seed" ? GetItemEPReward(selectedItem) : 0;
 
-    public int GetItemHPReward(string _itemName) => Saved(_itemName)?.itemHpRewardCount ?? 0;
+    public int GetItemHPReward(string _itemName) => GetHPRewardPoint(_itemName);
 
-    public int GetItemEPReward(string _itemName) => Saved(_itemName)?.itemEpRewardCount ?? 0;
+    public int GetItemEPReward(string _itemName) => GetEPRewardPoint(_itemName);
 
     protected override void OnEnabled()
     {
@@ -63,6 +61,10 @@ public sealed partial class ItemUI : SceneComponent
         else if (right) GenerateUI(length / 2, length);
         else if (fullwidth) GenerateUI(0, SavedItems.Count);
     }
+
+    static int GetHPRewardPoint(string _name) => Saved(_name)?.itemHpRewardCount ?? 0;
+
+    static int GetEPRewardPoint(string _name) => Saved(_name)?.itemEpRewardCount ?? 0;
 
     static Item? Saved(string name) => SavedItems.FindLast(entry => entry.itemName == name);
 

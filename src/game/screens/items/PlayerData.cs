@@ -14,7 +14,8 @@ public sealed class PlayerData : SceneComponent
     /// <summary>The bars behind the gauges' own, which show the counted units too.</summary>
     public required UiImage HPBarAdd, EPBarAdd;
 
-    /// <summary>The attack line, which takes the place of the HP and EP lines for an Elixir of Attack.</summary>
+    /// <summary>For an Elixir of Attack, the plate with the attack line takes the place of the gauges.</summary>
+    public required SceneObject gauges, attackPlate;
     public required UiText ap;
     public required UiText multiCountText;
 
@@ -44,6 +45,10 @@ public sealed class PlayerData : SceneComponent
     /// <summary>The units that work on this hero: of a team food, those counted on any card.</summary>
     int Units => Food is { Team: true } && HasJoined ? Panel.totalitemCounter : GiveCounter;
 
+    int playerFullHP => Record.Total_Hp + Counted(HealthElixir);
+
+    int playerFullEP => Record.Total_Ep + Counted(EmaanElixir);
+
     int RunningHp => Raised(Record.Hp, HPAdd * Units, Record.Total_Hp);
 
     int RunningEp => Raised(Record.Ep, EPAdd * Units, Record.Total_Ep);
@@ -51,7 +56,6 @@ public sealed class PlayerData : SceneComponent
     public void IncrementNumber()
     {
         if (Panel.totalitemCounter >= Panel.totalitems || !HasJoined) return;
-        SavePlayerData._instacne.Served = hero;
         if (Food != null && Refuses()) return;
         GiveCounter++;
         Panel.ShowCounts();
@@ -59,8 +63,6 @@ public sealed class PlayerData : SceneComponent
 
     public void DecrementNumber()
     {
-        if (Panel.totalitemCounter == 0) return;
-        SavePlayerData._instacne.Served = hero;
         GiveCounter = Math.Max(0, GiveCounter - 1);
         Panel.ShowCounts();
     }
@@ -69,13 +71,11 @@ public sealed class PlayerData : SceneComponent
     internal void FillBars()
     {
         var (record, attack) = (Record, itemNam == AttackElixir);
-        var (fullHp, fullEp) = (record.Total_Hp + Counted(HealthElixir), record.Total_Ep + Counted(EmaanElixir));
-        hp.Show(record.Hp, fullHp);
-        ep.Show(record.Ep, fullEp);
-        HPBarAdd.FillAmount = (float)RunningHp / fullHp;
-        EPBarAdd.FillAmount = (float)RunningEp / fullEp;
-        hp.Line.Object.Shown = ep.Line.Object.Shown = !attack;
-        ap.Object.Shown = attack;
+        hp.Show(record.Hp, playerFullHP);
+        ep.Show(record.Ep, playerFullEP);
+        HPBarAdd.FillAmount = (float)RunningHp / playerFullHP;
+        EPBarAdd.FillAmount = (float)RunningEp / playerFullEP;
+        (gauges.Shown, attackPlate.Shown) = (!attack, attack);
         var baseAttack = (int)LevelManager.instance.GetLevelBaseAttack(SavePlayerData._instacne.totalItems.CurrLevel);
         ap.Text = "BASE ATTACK POWER:" + (record.Total_Attack + baseAttack + Counted(AttackElixir)).Text();
         multiCountText.Text = GiveCounter.Text("00");
@@ -87,8 +87,7 @@ public sealed class PlayerData : SceneComponent
         var record = Record;
         (record.Hp, record.Ep) = (RunningHp, RunningEp);
         record.Total_Attack += Counted(AttackElixir);
-        record.Total_Hp += Counted(HealthElixir);
-        record.Total_Ep += Counted(EmaanElixir);
+        (record.Total_Hp, record.Total_Ep) = (playerFullHP, playerFullEP);
     }
 
     static int Raised(int value, int gain, int maximum) => Math.Max(value, Math.Min(value + gain, maximum));

@@ -25,6 +25,7 @@ public sealed class Skill : SceneComponent
         if (!addSkill) TakeBack();
         else if (Skilltree.availSkillPoints >= 1) Add();
         Object.GetAbove<Skilltree>()?.ResetIcons();
+        DebugLog.Write($"addSkill: {addSkill} - skillCount: {skillCount.Text()}");
     }
 
     void Add()

@@ -1,12 +1,13 @@
 namespace Tamrek.Game;
 
-/// <summary>Two trees of skills and a budget of points to spread over them. It is not saved and changes nothing in play.</summary>
+/// <summary>Two trees of skills and a budget of points to spread over them. It is not saved and has no effect.</summary>
 public sealed class Skilltree : SceneComponent
 {
     const int PointsPerBand = 2;
 
     /// <summary>The level of each band, and how many nodes of each tree are open once it is reached.</summary>
-    public static readonly IReadOnlyList<(int Level, int Left, int Right)> Bands = [(7, 1, 1), (16, 2, 4), (28, 4, 11), (43, 5, 14)];
+    public static readonly IReadOnlyList<(int Level, int Left, int Right)> Bands =
+        [(7, 1, 1), (16, 2, 4), (28, 4, 11), (43, 5, 14)];
 
     public static int availSkillPoints;
 
@@ -21,9 +22,16 @@ public sealed class Skilltree : SceneComponent
     Skill? opened;
     int? shownPoints;
 
+    static BattleManager? Battle => BattleManager.instance.Exists() ? BattleManager.instance : null;
+
     Skill[] Nodes => field ??= [.. leftTree, .. rightTree];
 
-    public void GenerateSkillTree() => ResetSkillTree();
+    /// <summary>Builds the tree, which a battle's set-up then does not do again.</summary>
+    public void GenerateSkillTree()
+    {
+        Battle?.battleSetupEvent -= GenerateSkillTree;
+        ResetSkillTree();
+    }
 
     /// <summary>Hides every marker and hands out the whole budget again; the nodes keep their counts.</summary>
     public void ResetSkillTree()
@@ -35,9 +43,7 @@ public sealed class Skilltree : SceneComponent
     }
 
     /// <summary>Takes the level of the battle under way or, outside battle, of the last one.</summary>
-    public void SetCurrentLevel() => currentLevel = BattleManager.instance.Exists()
-        ? BattleManager.instance.thisLevelData.setLevel
-        : SavePlayerData._instacne.tamreshdata.Level;
+    public void SetCurrentLevel() => currentLevel = Battle?.thisLevelData.setLevel ?? SavePlayerData._instacne.tamreshdata.Level;
 
     public void SetSkillPoints()
     {
@@ -80,7 +86,11 @@ public sealed class Skilltree : SceneComponent
         foreach (var marker in Nodes.SelectMany(node => node.points)) marker.Hide();
     }
 
-    protected override void OnStart() => GenerateSkillTree();
+    protected override void OnStart()
+    {
+        Battle?.battleSetupEvent += GenerateSkillTree;
+        GenerateSkillTree();
+    }
 
     protected override void OnFrame()
     {

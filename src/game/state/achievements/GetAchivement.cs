@@ -1,6 +1,6 @@
 namespace Tamrek.Game;
 
-/// <summary>The achievement popup: while shown, it presents the queued achievements one after another, then hides itself.</summary>
+/// <summary>The achievement popup: it presents the queued achievements one after another, then hides itself.</summary>
 public sealed class GetAchivement : SceneComponent
 {
     const float ScaleSeconds = 0.7f;
@@ -22,8 +22,10 @@ public sealed class GetAchivement : SceneComponent
         Rest();
         Queue.Sort(StringComparer.OrdinalIgnoreCase);
         Cancel();
-        After(0.1f, () => Run(Play_achivement()));
+        After(0.1f, WaitCall);
     }
+
+    void WaitCall() => Run(Play_achivement());
 
     /// <summary>The last queued achievement. A name that the catalogue lacks could never be shown, so it is dropped.</summary>
     static AchivementSaveData? Next()
@@ -42,8 +44,8 @@ public sealed class GetAchivement : SceneComponent
 
     IEnumerable<Wait> Present(AchivementSaveData entry)
     {
-        achive_img.Sprite = Host.Content.Picture(entry.Picture);
-        txt_achiveName.Text = entry.Title;
+        achive_img.Sprite = Host.Content.Picture(entry.achive_spt);
+        txt_achiveName.Text = entry.achive_name;
         yield return Wait.Seconds(0.1f);
         achive_In_img.Show();
         Tween.ScaleTo(achive_In_img, 1, ScaleSeconds);
@@ -52,8 +54,8 @@ public sealed class GetAchivement : SceneComponent
         yield return Wait.Seconds(1.5f);
         txt_achiveName.Text = "";
         yield return Wait.Seconds(0.7f);
-        txt_achiveDesc.Text = entry.Description;
-        Queue.Remove(entry.Title);
+        txt_achiveDesc.Text = entry.achive_de;
+        Queue.Remove(entry.achive_name);
         if (Next() is not null) yield return Wait.Seconds(0.3f);
         Achievements.Save();
         yield return Wait.Seconds(1);

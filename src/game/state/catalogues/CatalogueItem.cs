@@ -2,27 +2,6 @@ using System.Text.Json.Serialization;
 
 namespace Tamrek.Game;
 
-/// <summary>What an item is for.</summary>
-public enum ItemKind
-{
-    Elixir,
-    Food,
-    Weapon,
-    Shield,
-    Armour,
-}
-
-/// <summary>The family of a weapon, which decides the mark it leaves.</summary>
-public enum WeaponKind
-{
-    None,
-    Claws,
-    Sword,
-    Knife,
-    Axe,
-    Bow,
-}
-
 /// <summary>One row of the item catalogue. Values that do not apply to its kind are 0.</summary>
 public sealed record CatalogueItem
 {
@@ -87,7 +66,3 @@ public sealed record CatalogueItem
             food.ItemIncreaseHP, food.ItemIncreaseEP, 0, food.ItemCost)
         : throw new InvalidOperationException($"{Name} is not a food.");
 }
-
-/// <summary>The texts and numbers of a food's entry in the saved item list.</summary>
-public sealed record FoodRecord(string ItemDesc, string ItemDoes, string ItemCostCurrency, int ItemHpRewardCount,
-    int ItemEpRewardCount, string ItemIncreaseHP, string ItemIncreaseEP, int ItemCost);

@@ -6,6 +6,7 @@ namespace Tamrek.Game;
 
 sealed record ItemFile(CatalogueItem[] Item);
 
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
 sealed record AchievementFile(AchivementSaveData[] Achievement);
 
 /// <summary>Reads the item, shop, battle and achievement catalogues.</summary>

@@ -13,6 +13,7 @@ public sealed partial class SavePlayerData
         else if (SceneNames.IsBattle(scene)) totalItems.isEnemySave = true;
         else if (NoteOutdoorPlace()) totalItems.isSaveGame = true;
         SetPlayerData();
+        DebugLog.Write($"Curr Scene == {totalItems.CurrScene} Interior = {totalItems.isInterior}");
     }
 
     protected override void OnAppPaused(bool paused)
@@ -31,6 +32,9 @@ public sealed partial class SavePlayerData
         totalItems.CurrScene = Stage.SceneName;
         tamreshdata.PlayerPos = new(hero(), 0);
         if (ResumePoint.CameraPosition is { } camera) getTotalItems.CamPos = new(camera(), 0);
+        DebugLog.Write($"Curr Date : {totalItems.CurrDate} -- Curr Time : {totalItems.CurrTime}");
+        DebugLog.Write($"Save Player pos== {tamreshdata.PlayerPos}");
+        DebugLog.Write($"Save Scene Name == {totalItems.CurrScene} ---> Last Scence = {totalItems.LastScene}");
         return true;
     }
 }

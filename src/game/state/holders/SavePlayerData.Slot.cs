@@ -42,7 +42,9 @@ public sealed partial class SavePlayerData
     public void SetAllGameData()
     {
         var slot = saveGameData;
-        (slot.tamrekplayerDataValue, slot.zavozoplayerDataValue, slot.laithplayerDataValue) = (tamreshdata, rahialdata, laithdata);
+        slot.tamrekplayerDataValue = tamreshdata;
+        slot.zavozoplayerDataValue = rahialdata;
+        slot.laithplayerDataValue = laithdata;
         (slot.getTotalItemData, slot.getTotalWeaponData, slot.getItems) = (totalItems, totalWeapon, getTotalItems);
         slot.LevelsPlayerPrefabDataList = getLevelData;
         slot.itemData = ItemDataName._instacne.itemdatalist;
@@ -58,7 +60,9 @@ public sealed partial class SavePlayerData
         var slot = heldSlot = PlayerConfig.GetSaveGameData();
         if (!slot.Exists) return false;
 
-        (tamreshdata, rahialdata, laithdata) = (slot.tamrekplayerDataValue, slot.zavozoplayerDataValue, slot.laithplayerDataValue);
+        tamreshdata = slot.tamrekplayerDataValue;
+        rahialdata = slot.zavozoplayerDataValue;
+        laithdata = slot.laithplayerDataValue;
         (totalItems, totalWeapon, getTotalItems) = (slot.getTotalItemData, slot.getTotalWeaponData, slot.getItems);
         getLevelData = slot.LevelsPlayerPrefabDataList;
         ItemDataName._instacne.itemdatalist = slot.itemData;

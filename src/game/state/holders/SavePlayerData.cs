@@ -23,9 +23,6 @@ public sealed partial class SavePlayerData : RecordHolder
     /// <summary>Makes the achievement popup.</summary>
     public required Func<SceneObject> PopUpAchiveMent;
 
-    /// <summary>The hero whom the give cards are serving.</summary>
-    public Hero? Served;
-
     /// <summary>The currency bar pressed last: "DirhamsBar" or "GemsBar".</summary>
     public string goname = "";
 
@@ -80,6 +77,7 @@ public sealed partial class SavePlayerData : RecordHolder
         totalWeapon = PlayerConfig.GetWeaponData();
         getLevelData = PlayerConfig.GetLevelsPrefabSaveData();
         heldSlot = null;
+        DebugLog.Write("GetLevelData :" + getLevelData.LevelPrefabList.Count.Text());
     }
 
     /// <summary>Awards every achievement of <see cref="AwardRules"/> whose condition now holds.</summary>

@@ -1,16 +1,5 @@
 namespace Tamrek.Game;
 
-/// <summary>A named number of the achievement record.</summary>
-public sealed class LevelsAchivementValue
-{
-    public string LevelAchivementName = "";
-    public int LevelAchivementValue;
-
-    public LevelsAchivementValue() { }
-
-    public LevelsAchivementValue(string name, int val) => (LevelAchivementName, LevelAchivementValue) = (name, val);
-}
-
 /// <summary>The achievements earned, those waiting to be shown, and the counters and flags that earn them.</summary>
 public sealed class LevelsAchivementDataList
 {

@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Tamrek.Game;
 
-/// <summary>The side database, with a table of item counts and a table of heroes. The game's own state is not kept here.</summary>
+/// <summary>The side database, with tables of item counts and of heroes. The game's own state is not kept here.</summary>
 public sealed class DatabaseManager : SceneComponent
 {
     const string PlayerColumns = "last_scene_name = $1, last_pos_x = $2, last_pos_y = $3, current_level = $4, "
@@ -124,13 +124,14 @@ public sealed class DatabaseManager : SceneComponent
 
     int Execute(string statement, params object[] values) => WithCommand(statement, values, command => command.ExecuteNonQuery());
 
-    List<T> Query<T>(string statement, object[] values, Func<SqliteDataReader, T> read) => WithCommand(statement, values, command =>
-    {
-        using var reader = command.ExecuteReader();
-        var rows = new List<T>();
-        while (reader.Read()) rows.Add(read(reader));
-        return rows;
-    });
+    List<T> Query<T>(string statement, object[] values, Func<SqliteDataReader, T> read) =>
+        WithCommand(statement, values, command =>
+        {
+            using var reader = command.ExecuteReader();
+            var rows = new List<T>();
+            while (reader.Read()) rows.Add(read(reader));
+            return rows;
+        });
 
     T WithCommand<T>(string statement, object[] values, Func<SqliteCommand, T> run)
     {

@@ -28,7 +28,8 @@ public sealed class AchievementUI : SceneComponent
     public required Colour titlecolor, desccolor;
 
     /// <summary>How many have been earned, in words.</summary>
-    public static string Tally => $"{All.Count(entry => Achievements.IsEarned(entry.Title)).Text()} of {All.Count.Text()} earned";
+    public static string Tally =>
+        $"{All.Count(entry => Achievements.IsEarned(entry.achive_name)).Text()} of {All.Count.Text()} earned";
 
     static IReadOnlyList<AchivementSaveData> All => AchievementCatalogue.All;
 
@@ -37,7 +38,7 @@ public sealed class AchievementUI : SceneComponent
         foreach (var entry in All.Take(startNum..endNum))
         {
             var row = achieveUIPrefab(Object, entry.Name);
-            (row.Title.Text, row.Description.Text) = (entry.Title, entry.Description);
+            (row.Title.Text, row.Description.Text) = (entry.achive_name, entry.achive_de);
             var picture = SetImage(row.Background.Object);
             row.Picture.Object.Shown = picture != null;
             if (picture != null) row.Picture.Sprite = picture;
@@ -59,12 +60,12 @@ public sealed class AchievementUI : SceneComponent
     {
         foreach (var (entry, row) in rows)
         {
-            var earned = Achievements.IsEarned(entry.Title);
+            var earned = Achievements.IsEarned(entry.achive_name);
             var alpha = earned ? 1 : Dimmed;
             row.Background.Tint = row.Picture.Tint = Colour.White with { A = alpha };
             row.Title.Colour = titlecolor with { A = alpha };
             row.Description.Colour = desccolor with { A = alpha };
-            row.Description.Object.Shown = earned || !Secrets.Contains(entry.Title);
+            row.Description.Object.Shown = earned || !Secrets.Contains(entry.achive_name);
         }
     }
 }

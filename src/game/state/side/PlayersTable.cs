@@ -1,8 +1,5 @@
 namespace Tamrek.Game;
 
-/// <summary>One hero's count of an item in the side database.</summary>
-public sealed record ItemsTable(string ItemName, int ItemCount);
-
 /// <summary>One hero's row in the side database.</summary>
 public sealed record PlayersTable(string PlayerName, string lastSceneName, float lastPosX, float lastPosY, int CurrentLevel,
     string equipedWeapon, string equipedSecondaryWeapon, string equipedArmor, string equipedShield);

@@ -5,9 +5,3 @@ public sealed class WhenShown(Action write) : SceneComponent
 {
     protected override void OnEnabled() => write();
 }
-
-/// <summary>Tells something that outlives scenes that this one has ended.</summary>
-public sealed class WhenSceneEnds(Action tell) : SceneComponent
-{
-    protected override void OnDestroyed() => tell();
-}

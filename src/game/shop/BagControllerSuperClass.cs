@@ -12,7 +12,8 @@ public abstract class BagControllerSuperClass(Hero hero, Func<CatalogueItem, Bag
     };
 
     /// <summary>The foods and elixirs that the hero's bag can hold.</summary>
-    public readonly IReadOnlyList<BagItemSuperClass> allBagItem = [.. ItemCatalogue.All.Where(item => !item.IsGear).Select(bagItem)];
+    public readonly IReadOnlyList<BagItemSuperClass> allBagItem =
+        [.. ItemCatalogue.All.Where(item => !item.IsGear).Select(bagItem)];
 
     /// <summary>The item that <see cref="GeneratePlayerStats"/> applies, if a scene has chosen one.</summary>
     public BagItemSuperClass? equipedBagItem;
@@ -26,7 +27,7 @@ public abstract class BagControllerSuperClass(Hero hero, Func<CatalogueItem, Bag
         _ => null,
     };
 
-    /// <summary>The count stored under the hero's own key for a bag item. The party's stock is <see cref="Stock.Count"/>.</summary>
+    /// <summary>A bag item's count under the hero's own key. The party's stock is <see cref="Stock.Count"/>.</summary>
     public int GetTotalBagItemByName(string itemName) =>
         allBagItem.Any(item => item.bagItemName == itemName) ? Host.Store.GetInt($"{hero}Total{itemName}") : 0;
 
@@ -73,29 +74,4 @@ public abstract class BagControllerSuperClass(Hero hero, Func<CatalogueItem, Bag
             list.AddOnce(record);
         }
     }
-}
-
-/// <summary>Tamrek's bag, which treats the first entry of an empty item list specially.</summary>
-public sealed class BagControllerTamrek() : BagControllerSuperClass(Hero.Tamrek, item => new BagItemTamrek(item))
-{
-    protected override void OnFirstPurchase(Item record, bool listWasEmpty)
-    {
-        if (!listWasEmpty) return;
-        if (record.itemName == "Bread") Achievements.Record.TotalSpendDhiramOnFood += SavePlayerData._instacne.spendfoodCost;
-        if (record.itemName == "Olives") record.itemDoes += " ";
-    }
-}
-
-/// <summary>Zavozo's bag, which records foods as the catalogue gives them.</summary>
-public sealed class BagControllerZavozo() : BagControllerSuperClass(Hero.Zavozo, item => new BagItemZavozo(item));
-
-/// <summary>Laith's bag, which words two foods in its own way.</summary>
-public sealed class BagControllerLaith() : BagControllerSuperClass(Hero.Laith, item => new BagItemLaith(item))
-{
-    protected override void OnFirstPurchase(Item record, bool listWasEmpty) => record.itemDoes = record.itemName switch
-    {
-        "Olives" => "These olives have been picked from trees inside First Town and Increase (8 HP).",
-        "Doner Kebab" => "Wafer-thin meat shavings cut from a huge vertically cooked kebab (Revives 100% of  team Base HP).",
-        _ => record.itemDoes,
-    };
 }
