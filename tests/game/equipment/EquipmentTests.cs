@@ -110,7 +110,8 @@ public class EquipmentTests
         foreach (var item in new[] { "Gurz", "Dhal", "Tunic" }) game.Equip(item, Hero.Laith);
 
         var laith = HeroStats.Of(Hero.Laith);
-        Gear?[] held = [laith.GetEquipedWeapon(), laith.GetEquipedWeaponSecondary(), laith.GetEquipedShield(), laith.GetEquipedArmor()];
+        Gear?[] held =
+            [laith.GetEquipedWeapon(), laith.GetEquipedWeaponSecondary(), laith.GetEquipedShield(), laith.GetEquipedArmor()];
         Assert.Equal(["Gurz", "Sentie", "Dhal", "Tunic"], held.Select(gear => gear?.name));
     }
 

@@ -77,6 +77,7 @@ public class StockConservationTests
     {
         GearSlot[] Offered => Outfit.SlotsFor(ItemCatalogue.Find(Item)!.Kind);
 
-        public (Hero, GearSlot)[] Pressed => [.. Presses.Select(press => ((Hero)(press % 3), Offered[press / 3 % Offered.Length]))];
+        public (Hero, GearSlot)[] Pressed =>
+            [.. Presses.Select(press => ((Hero)(press % 3), Offered[press / 3 % Offered.Length]))];
     }
 }

@@ -141,7 +141,8 @@ public class GivingTests : MenuTest
 
         AssertShows("(03)");
         var (totals, awards) = (PlayerConfig.GetTotalItemsValue(), PlayerConfig.GetLevelsAchiveSaveData());
-        Assert.Equal((0, 0, 3, 6), (totals.TotalGems, totals.TotalElixirofAttack, totals.TotalElixirofDefense, awards.TotalUseGems));
+        Assert.Equal((0, 0, 3, 6),
+            (totals.TotalGems, totals.TotalElixirofAttack, totals.TotalElixirofDefense, awards.TotalUseGems));
         Assert.Contains("Fast track", awards.LevelsAchivementNameAdd);
     }
 

@@ -21,7 +21,8 @@ public abstract class MenuTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static void Obtain(string item, int units) => BagControllerSuperClass.Of("Tamrek")!.SetTotalBagItemByName(item, units);
+    protected static void Obtain(string item, int units) =>
+        BagControllerSuperClass.Of("Tamrek")!.SetTotalBagItemByName(item, units);
 
     protected void OpenTab(string tab)
     {

@@ -79,7 +79,8 @@ public class MenuTests : MenuTest
     public void TheStatusCardAddsUpTheHerosGear()
     {
         Totals.CntPlayers = 2;
-        var (bow, shield, tunic) = (ItemCatalogue.Find("Hunting Bow")!, ItemCatalogue.Find("Dhal")!, ItemCatalogue.Find("Tunic")!);
+        var (bow, shield, tunic) =
+            (ItemCatalogue.Find("Hunting Bow")!, ItemCatalogue.Find("Dhal")!, ItemCatalogue.Find("Tunic")!);
         var zavozo = State.rahialdata;
         (zavozo.EquipPrimaryWeaponsName, zavozo.EquipShieldName, zavozo.EquipArmorName) = (bow.Name, shield.Name, tunic.Name);
         (zavozo.Total_Attack, zavozo.Total_Hp, Totals.CurrLevel) = (2, 48 + tunic.Hp, 4);

@@ -39,7 +39,8 @@ public sealed class BillingAnswerTests() : ShopTest(new() { Billing = new Script
         Game.Press("DirhamsBar");
         Billing.Answer([new("com.tamrek.dirhamspack6500", "", "GBP", 7.5f), new("other", "", "GBP", 2), new(Pile, "", "GBP", 1)]);
 
-        Assert.Equal(["GBP 1", "USD 4.99", "GBP 7.5"], Game.Texts.Where(text => text.StartsWith("GBP") || text.StartsWith("USD")));
+        Assert.Equal(["GBP 1", "USD 4.99", "GBP 7.5"],
+            Game.Texts.Where(text => text.StartsWith("GBP") || text.StartsWith("USD")));
     }
 
     sealed class ScriptedBilling : IBilling

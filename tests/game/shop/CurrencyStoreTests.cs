@@ -89,4 +89,15 @@ public sealed class CurrencyStoreTests() : ShopTest(new() { ProductIds = ["a", "
         Game.Hold(Key.Space);
         Game.WaitUntil(() => Game.CanPress(bar));
     }
+
+    [Fact]
+    public void BrowsingTheProductsWrapsAtBothEnds()
+    {
+        var store = InGameCurrencyManager._instance;
+        store.GotoPreviousProduct();
+        Assert.Equal("f", store.GetCurrentProduct()?.Identifier);
+        store.GotoNextProduct();
+        store.GotoNextProduct();
+        Assert.Equal("b", store.GetCurrentProduct()?.Identifier);
+    }
 }

@@ -37,7 +37,8 @@ public class AchievementTests
         Assert.True(State.PopupAchivements!.Shown);
         game.Wait(0.5);
 
-        Assert.Equal(["Dueler", "Win 35 battles against swordsmen.", "Arachnid", "Win 25 battles against spiders."], seen.Skip(1));
+        Assert.Equal(
+            ["Dueler", "Win 35 battles against swordsmen.", "Arachnid", "Win 25 battles against spiders."], seen.Skip(1));
         Assert.False(State.PopupAchivements.Shown);
         Assert.Equal(2, State.PopupAchivements.Require<SoundSource>().Plays);
         Assert.Equal(["DefaultAchive"], PlayerConfig.GetLevelsAchiveSaveData().GetsAchievementName);

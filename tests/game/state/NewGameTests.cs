@@ -87,9 +87,13 @@ public class NewGameTests
         Assert.Equal(StartingTotals.ReplaceLineEndings(""), store.GetString("total_key"));
         Assert.Equal(StartingMisc.ReplaceLineEndings(""), store.GetString("get_key"));
         Assert.Equal("""{"LevelPrefabList":[],"LevelNameAdd":["Tamrek House"]}""", store.GetString("levelssavedata_key"));
-        Assert.Equal(new int[39], JsonNode.Parse(store.GetString("weapondata_key"))!.AsObject().Select(count => (int)count.Value!));
+        Assert.Equal(new int[39],
+            JsonNode.Parse(store.GetString("weapondata_key"))!.AsObject().Select(count => (int)count.Value!));
         Assert.StartsWith(
-            """{"levelsAchivementValues":[],"LevelsAchivementNameAdd":["DefaultAchive"],"GetsAchievementName":["DefaultAchive"],""",
+            """{"levelsAchivementValues":[],"LevelsAchivementNameAdd":["DefaultAchive"],"""
+                + """
+                "GetsAchievementName":["DefaultAchive"],
+                """,
             store.GetString("levelsachivesavedata_key"));
         Assert.Equal(new int[49], PlayerPrefabData._instacne.playerPrefabSave.PrefabList.Select(flag => flag.PrefabValue));
     }

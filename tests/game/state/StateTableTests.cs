@@ -71,7 +71,8 @@ public class StateTableTests
         side = DatabaseManager.Instance!;
         Assert.Equal([new(Hostile, 4)], side.FetchAllDataOfItem("tamrek"));
         Assert.Equal([new(Hostile, 7)], side.FetchDataOfItemByName(Hostile, "laith"));
-        Assert.Equal([new("Laith", "Swamp", 1.5f, -2, 38, "Gurz", "Bhuj", "Tunic", "Dhal")], side.FetchDataOfPlayerByName("Laith"));
+        Assert.Equal([new("Laith", "Swamp", 1.5f, -2, 38, "Gurz", "Bhuj", "Tunic", "Dhal")],
+            side.FetchDataOfPlayerByName("Laith"));
         side.DeleteDataFromItemsTable(Hostile);
         side.DeletePlayersInfo();
         Assert.Equal((0, 0), (side.FetchAllDataOfItem("zavozo").Count, side.FetchAllDataOfPlayer().Count));
