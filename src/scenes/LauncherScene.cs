@@ -16,6 +16,8 @@ static class LauncherScene
         AddYardButtons(buttons, AddYard(root), AddSpawnPoints(root));
         AddSceneChoice(canvas, [.. scenes.Take(10)]);
 
+        buttons.Button("btnWidgets", default, "Small widgets").OnClick(WidgetBench.AddTo(root).Show);
+
         var warning = canvas.Panel("Warning", Place.At(Anchor.Right, -60, 220, 840, 160), "card-parchment");
         warning.Label("Text", Place.Fill(30, 20, 220, 20), "These shortcuts write to the saved game.", colour: Skin.Ink);
         var note = manager.Attach(new StartConversationForestSceneScript { conversatioPanel = warning });
