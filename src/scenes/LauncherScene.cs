@@ -14,9 +14,8 @@ static class LauncherScene
 
         AddSceneButtons(buttons, AddMenu(manager, canvas, buttons), manager.Attach(new SceneLoadManager()));
         AddYardButtons(buttons, AddYard(root), AddSpawnPoints(root));
-        AddSceneChoice(canvas, [.. scenes.Take(10)]);
-
         buttons.Button("btnWidgets", default, "Small widgets").OnClick(WidgetBench.AddTo(root).Show);
+        AddSceneChoice(canvas, [.. scenes.Take(10)]);
 
         var warning = canvas.Panel("Warning", Place.At(Anchor.Right, -60, 220, 840, 160), "card-parchment");
         warning.Label("Text", Place.Fill(30, 20, 220, 20), "These shortcuts write to the saved game.", colour: Skin.Ink);

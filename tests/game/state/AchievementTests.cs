@@ -29,7 +29,9 @@ public class AchievementTests
     public void ThePopupShowsTheQueueFromLastToFirstAndDropsUnknownNames()
     {
         using var game = Launch();
-        foreach (var name in new[] { "Dueler", "No such deed", "Arachnid" }) Achievements.Award(name);
+        Achievements.Record.GetsAchievementName.Add("No such deed");
+        Achievements.Award("Dueler");
+        Achievements.Award("Arachnid");
         game.Open("Forest");
         var seen = new List<string>();
         game.Stepped += () => seen.AddRange(game.Texts.Except(seen));

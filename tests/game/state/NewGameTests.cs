@@ -41,8 +41,7 @@ public class NewGameTests
         try
         {
             using var game = Launch();
-            State.ResetData();
-            game.Open(SceneNames.FirstHouse);
+            StartOver(game);
             AssertNewGame(game.Store);
 
             ResumePoint.HeroPosition = () => new(-1.5f, 2.25f);
@@ -67,12 +66,19 @@ public class NewGameTests
         game.Open(SceneNames.Home);
         Assert.Equal(new(9, 9, 0), LevelManager.tmpOutPos);
 
-        State.ResetData();
-        game.Open(SceneNames.FirstHouse);
+        StartOver(game);
 
         AssertNewGame(game.Store);
         Assert.False(StoryFlags.IsSet("ZavozoJoin") || Achievements.IsEarned("iSpy"));
         Assert.Equal((default, null, null), (LevelManager.tmpOutPos, LevelManager.LastSceneName, SavePlayerData.lastscenename));
+    }
+
+    /// <summary>Does what the home screen's New Game does; <see cref="Playing.Open"/> would record a way in.</summary>
+    static void StartOver(Playing game)
+    {
+        State.ResetData();
+        Stage.Load(SceneNames.FirstHouse);
+        game.Step();
     }
 
     static void AssertNewGame(KeyValueStore store)
