@@ -40,7 +40,8 @@ static class ItemsPage
         var row = list.Panel(name, Place.Fill(), "card-parchment");
         var give = row.Button("Give", Place.At(Anchor.Right, -24, 2, 150, 84), "Give", size: 32);
         var buy = row.Button("Buy", Place.At(Anchor.Right, -184, 2, 150, 84), "Buy", ButtonLook.Gold, size: 32);
-        var label = row.Label("Name", Place.Fill(130, 16, 460, 50), "", 34, Skin.Ink, Anchor.TopLeft, bold: true);
+        var besideIcon = Place.Fill(100, 16, 460, 50) with { Anchors = new(new(0.02f, 0), Vector2.One) };
+        var label = row.Label("Name", besideIcon, "", 34, Skin.Ink, Anchor.TopLeft, bold: true);
         return new(
             row.Require<UiImage>(), give, buy, label,
             Does: label.Object.Label("Does", Place.AcrossBottom(-42, 64), "", 25, Skin.Ink, Anchor.TopLeft),
