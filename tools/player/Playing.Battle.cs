@@ -6,6 +6,9 @@ public sealed partial class Playing
     /// <summary>The turn engine of the battle that is being fought, if one is.</summary>
     public AttackManager? Battle => Stage.Find<AttackManager>();
 
+    /// <summary>How many rounds the last <see cref="FightOut"/> took.</summary>
+    public int Rounds { get; private set; }
+
     /// <summary>Jumps into a battle. It returns to where the hero stands, or else to an entrance of the scene named.</summary>
     public void StartBattle(string scene, int enemyCount = 1, string? returnScene = null)
     {
@@ -24,13 +27,18 @@ public sealed partial class Playing
     /// <summary>
     /// Plays the battle to its end and back to the world: it attacks, eats when low and recites against bosses.
     /// </summary>
-    public BattleOutcome FightOut()
+    public BattleOutcome FightOut(double secondsToChoose = 0)
     {
         var battle = Battle ?? throw new PlayException($"There is no battle in {Scene}.");
         if (CanPress("btnFight"))
             Press("btnFight");
+        Rounds = 0;
         while (AwaitTurn() is { } hero)
+        {
+            Rounds += hero == AttackManager.NextStanding() ? 1 : 0;
+            Wait(secondsToChoose);
             TakeTurn(battle, hero);
+        }
         WaitUntil(() => !battle.Exists());
         return battle.Outcome!.Value;
     }

@@ -81,6 +81,13 @@ public sealed partial class Playing
     /// <summary>Whether a way leads from where the hero stands to the object.</summary>
     public bool CanReach(SceneObject target) => new WayFinder(CharacterMovement.instance).Find(target) != null;
 
+    /// <summary>Whether the hero touches the object, or stands in one of its triggers.</summary>
+    public bool IsAt(SceneObject target)
+    {
+        var reach = CharacterMovement.instance.Body.Bounds.Grown(new Vector2(3 * WayFinder.Pitch));
+        return target.Family().SelectMany(member => member.Components).OfType<Collider>().Any(collider => collider.Bounds.Overlaps(reach));
+    }
+
     /// <returns>Whether every leg ended where it should.</returns>
     bool Walk(List<Leg> way)
     {

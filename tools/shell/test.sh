@@ -38,6 +38,7 @@ test_everything() {
     stage content dotnet "$(built Tamrek.Workshop)" check || true
     run_tests
     stage monkey dotnet "$(built Tamrek.Workshop)" monkey || true
+    stage playthrough dotnet "$(built Tamrek.Workshop)" playthrough || true
     if [[ $OSTYPE == linux* ]]; then
       stage window click_in_a_window || true
     else

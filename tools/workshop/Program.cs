@@ -11,6 +11,7 @@ static class Program
         ["kills"] = KillsCommand.Run,
         ["map"] = MapCommand.Run,
         ["monkey"] = MonkeyCommand.Run,
+        ["playthrough"] = PlaythroughCommand.Run,
         ["window-check"] = WindowCheck.Run,
     };
 

@@ -107,7 +107,7 @@ public sealed partial class AttackManager
     /// <summary>Stops everything that is still to come in the round, so that nothing undoes the outcome.</summary>
     void End(BattleOutcome outcome)
     {
-        Outcome = outcome;
+        LastOutcome = Outcome = outcome;
         selectedPlayer = promptedPlayer = null;
         Cancel();
         foreach (var enemy in allEnemy) enemy.StandDown();

@@ -60,6 +60,9 @@ public sealed partial class AttackManager : SceneComponent
     /// <summary>Nothing until the battle is decided.</summary>
     public BattleOutcome? Outcome { get; private set; }
 
+    /// <summary>How the last battle since the launch ended.</summary>
+    public static BattleOutcome? LastOutcome { get; private set; }
+
     public int calculateEnemyCount => allEnemy.Count;
 
     public Enemy? FirstLivingEnemy => allEnemy.Find(static enemy => enemy.IsAlive);

@@ -17,7 +17,7 @@ public static class StoryTalks
         new("Rain Town", "Fisherman", 15),
         new("FirstTownHall", "Commander", 0),
         new("JinnTownHall", "Lieutenant", 0),
-        new("JinnTownHall", "Jinn", 0),
+        new("JinnTownHall", "Jinn", 1),
         new("Cave", "3 - NAQAB 2 (244)", 9),
         new("Path 9", "Traveler", 18),
         new("Snow Camp", "General", 0),

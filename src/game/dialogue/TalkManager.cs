@@ -43,7 +43,9 @@ public sealed class TalkManager : SceneComponent
                 Achievements.Award("The grass is greener on the other side...");
                 break;
             case "JinnTownHall" when StoryFlags.IsSet("DefectedJinnGeneral") && !StoryFlags.IsSet("DefectedJinnGeneralTwo"):
-                Talk("Jinn", 1);
+                // A party that has just lost to him must be free to leave and eat, or it would lose to him for ever.
+                if (AttackManager.LastOutcome != BattleOutcome.Lost)
+                    Talk("Jinn", 1);
                 break;
             case "Mansion" when StoryFlags.IsSet("SpeekYabunon")
                 && Host.Store.GetInt(DialogueManager.GrandparentsWaitingKey) == 1:

@@ -68,14 +68,14 @@ public sealed class BagAndRecitationTests : BattleTest
         Game.Act("Recite", "Surah fatihah", Game.EnemyButton(1));
         var spider = Game.Battle!.allEnemy[0];
         Game.WaitUntil(() => spider.attackMarkRecite.Shown);
-        Assert.Equal((130 - 45, 0, 1), (spider.enemyHealth, State.tamreshdata.Ep, Achievements.Record.Use7Faithah));
+        Assert.Equal((spider.enemyFullHealth - 45, 0, 1), (spider.enemyHealth, State.tamreshdata.Ep, Achievements.Record.Use7Faithah));
 
         Game.Act("Recite", "Surah fatihah");
         Assert.True(Game.Battle.PopupSurahMsg.Shown);
         Game.Press("Attack");
         Game.Press(Game.EnemyButton(1));
         Game.AwaitTurn();
-        Assert.Equal((130 - 45 - 18, 1), (spider.enemyHealth, Achievements.Record.Use7Faithah));
+        Assert.Equal((spider.enemyFullHealth - 45 - 18, 1), (spider.enemyHealth, Achievements.Record.Use7Faithah));
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class BagAndRecitationTests : BattleTest
         Attack();
         Attack();
         Game.AwaitTurn();
-        Assert.Equal(130 - 2 * 26.5f, Game.Battle!.allEnemy[0].enemyHealth);
+        Assert.Equal(BattleCatalogue.Of("battle-spider").Health - 2 * 26.5f, Game.Battle!.allEnemy[0].enemyHealth);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public class StoryTests
             Assert.Equal((boss.Scene, wins), (game.Scene, StoryFlags.IsSet(boss.DefeatFlag)));
             Assert.Contains(game.HeroPosition!.Value, boss.ReturnSpots);
             game.Wait(0.3);
-            if (!wins && speaker != "Jinn")
+            if (!wins)
                 game.AssertFreeAndInControl(boss.Scene);
         }
 
