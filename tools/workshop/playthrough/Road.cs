@@ -22,7 +22,7 @@ static class Road
         new("First Town", Chat, CallAtHouses, Shop("FirstTownBazaar", rations: 0),
             Challenge("Commander", "FirstTownBazaar"), Restock("FirstTownBazaar", rations: 4)),
         new("Path 6", Fight, Chat),
-        new("Kahel Town", Chat, CallAtHouses, Shop("JinnTownBazaar", rations: 3),
+        new("Kahel Town", Chat, CallAtHouses, Shop("JinnTownBazaar", rations: 4),
             Challenge("Lieutenant", "JinnTownBazaar"), Challenge("Jinn", "JinnTownBazaar"), Restock("JinnTownBazaar", rations: 7)),
         new("Path 8", Fight, Chat),
         new("Cave", Fight, Talk("3 - NAQAB 2 (244)"), Chat),
