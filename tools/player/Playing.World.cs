@@ -85,7 +85,8 @@ public sealed partial class Playing
     public bool IsAt(SceneObject target)
     {
         var reach = CharacterMovement.instance.Body.Bounds.Grown(new Vector2(3 * WayFinder.Pitch));
-        return target.Family().SelectMany(member => member.Components).OfType<Collider>().Any(collider => collider.Bounds.Overlaps(reach));
+        return target.Family().SelectMany(member => member.Components).OfType<Collider>()
+            .Any(collider => collider.Bounds.Overlaps(reach));
     }
 
     /// <returns>Whether every leg ended where it should.</returns>

@@ -24,13 +24,13 @@ public sealed class BalanceTests : BattleTest
 
     /// <summary>The boss stands after the shop of that number in <see cref="Kits"/>.</summary>
     [Theory]
-    [InlineData("battle-jasoos", 2, 11, 1)]
-    [InlineData("battle-commander", 2, 17, 2)]
-    [InlineData("battle-Jinngeneral2", 2, 23, 3)]
-    [InlineData("battle-snowgeneral", 2, 30, 4)]
-    [InlineData("battle-sorcerer", 3, 36, 5)]
-    [InlineData("battle-yabunon", 3, 39, 5)]
-    public void WithoutFoodABossMostlyFallsToTheLastShopsGearAndNotToOlder(string boss, int heroes, int level, int shop)
+    [InlineData("battle-jasoos", 2, 11, 1, 0)]
+    [InlineData("battle-commander", 2, 17, 2, 0)]
+    [InlineData("battle-Jinngeneral2", 2, 23, 3, 0)]
+    [InlineData("battle-snowgeneral", 2, 30, 4, 1)]
+    [InlineData("battle-sorcerer", 3, 36, 5, 0)]
+    [InlineData("battle-yabunon", 3, 39, 5, 7)]
+    public void ABossMostlyFallsToTheLastShopsGearAndNotToOlder(string boss, int heroes, int level, int shop, int chickens)
     {
         Game.Pack("Bread", 0);
         if (boss != "battle-jasoos") Game.Learn("Ayaatun noor", 1.7f, 20);
@@ -43,7 +43,7 @@ public sealed class BalanceTests : BattleTest
         {
             Game.Muster(heroes, level, kit.Weapon, kit.Second, kit.Shield, kit.Armour);
             State.rahialdata.EquipPrimaryWeaponsName = kit.Bow;
-            State.rahialdata.EquipSecondaryWeaponsName = ItemCatalogue.DefaultWeapons;
+            Game.Pack("Roast Chicken", chickens);
 
             // No shop lies between Laith's joining and the sorcerer.
             if (boss == "battle-sorcerer")

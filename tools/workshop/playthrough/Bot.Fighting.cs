@@ -68,7 +68,8 @@ sealed partial class Bot
     {
         var (health, blow) = (BattleCatalogue.Against(group.Kind)!.Health, EnemyKind.Of(group.Kind).Blow.High);
         var party = State.Party.Where(hero => State.Record(hero).Hp > 0).ToList();
-        var (hp, enemies) = (party.ConvertAll(hero => (float)State.Record(hero).Hp), Enumerable.Repeat(health, group.Count).ToList());
+        var hp = party.ConvertAll(hero => (float)State.Record(hero).Hp);
+        var enemies = Enumerable.Repeat(health, group.Count).ToList();
         for (var taken = 0; party.Count > 0; taken += enemies.Count)
         {
             foreach (var hero in party)
@@ -87,7 +88,7 @@ sealed partial class Bot
         return null;
     }
 
-    /// <summary>What beating the group would leave once its blows have been made good with food, at about a Dirham to the HP.</summary>
+    /// <summary>What beating the group pays, less the food that heals its blows at about a Dirham to the HP.</summary>
     static double Profit(EnemyEntry group) => EnemyKind.Of(group.Kind) is var kind && BlowsToBeat(group) is { } blows
         ? group.Count * kind.Dirhams.Low - blows * kind.Blow.Low * (1 - Kit.Of(Hero.Tamrek).Shield.MinReduced / 100.0)
         : 0;
@@ -96,7 +97,7 @@ sealed partial class Bot
         ? $", {fights.Count} fights of {fights.Min(fight => fight.Rounds)} to {fights.Max(fight => fight.Rounds)} rounds"
         : "";
 
-    /// <summary>Eats until everyone is well. When the bag is empty it goes shopping, and first earns the money if need be.</summary>
+    /// <summary>Eats until everyone is well. With an empty bag it shops, and with an empty purse it earns first.</summary>
     void Recover()
     {
         const int WorthATrip = 40;
@@ -113,12 +114,14 @@ sealed partial class Bot
     void Hunt()
     {
         var behind = Road.Stops.Select(stop => stop.Place).TakeWhile(stop => stop != place).Append(place).ToHashSet();
-        var grounds = WaysFromHere().Keys.Where(behind.Contains).Select(game.Scenes.Files.Get).Where(file => file.Enemies.Count > 0).ToList();
+        var grounds = WaysFromHere().Keys.Where(behind.Contains).Select(game.Scenes.Files.Get)
+            .Where(file => file.Enemies.Count > 0).ToList();
 
         // A party too weak for anything still gains by a fight, since Tamrek is put back on his feet after a defeat.
         var ground = grounds.Find(file => file.Enemies.Any(group => Profit(group) > 0)) ?? grounds[0];
         TravelTo(ground.Name);
-        Attack(ground.Enemies.Index().Where(group => game.CanReach(Groups()[group.Index])).MaxBy(group => Profit(group.Item)).Index);
+        var reachable = ground.Enemies.Index().Where(group => game.CanReach(Groups()[group.Index]));
+        Attack(reachable.MaxBy(group => Profit(group.Item)).Index);
     }
 
     void Attack(int group)

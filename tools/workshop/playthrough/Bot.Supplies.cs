@@ -123,7 +123,10 @@ sealed partial class Bot
         {
             foreach (var food in Larder().OrderByDescending(food => Heal(food, hero)).ToList())
                 Feed(food, hero, Missing(hero) / Heal(food, hero));
-            if (Wants(hero, appetite == Appetite.Feast ? appetite : Appetite.Peckish) && Larder().MinBy(food => food.Price) is { } morsel)
+
+            // What is still missing is less than a whole portion, some of which goes to waste.
+            var stillWants = Wants(hero, appetite == Appetite.Feast ? appetite : Appetite.Peckish);
+            if (stillWants && Larder().MinBy(food => food.Price) is { } morsel)
                 Feed(morsel, hero, 1);
         }
 

@@ -10,7 +10,8 @@ sealed partial class Bot
     {
         for (var interruptions = 0; game.Scene != goal;)
         {
-            var (from, next) = (game.Scene, WaysFromHere().GetValueOrDefault(goal) ?? throw new PlayException($"No door leads to {goal}."));
+            var from = game.Scene;
+            var next = WaysFromHere().GetValueOrDefault(goal) ?? throw new PlayException($"No door leads to {goal}.");
             if (next == "Lake")
                 TalkTo("Fisherman");
             else

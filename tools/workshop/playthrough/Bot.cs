@@ -19,7 +19,8 @@ sealed partial class Bot(Playing game, int seed, TextWriter report, bool verbose
     /// <summary>The place on the road whose errands are being run.</summary>
     string place = "";
 
-    public static int Surahs => SurahDataName._instacne.surahdataname.SurahItems.Count(surah => surah.SurahName != SurahDataList.Sentinel);
+    public static int Surahs =>
+        SurahDataName._instacne.surahdataname.SurahItems.Count(surah => surah.SurahName != SurahDataList.Sentinel);
 
     /// <summary>Whether it has heard the grandparents' last words.</summary>
     public bool HasFinished { get; private set; }
@@ -43,8 +44,10 @@ sealed partial class Bot(Playing game, int seed, TextWriter report, bool verbose
                 TravelTo(place);
                 errand(this);
             }
-            Note($"{place}: level {State.totalItems.CurrLevel}, {Purse} Dirhams, {Surahs} surahs{Summary(Battles[battlesBefore..])}");
+            var fights = Summary(Battles[battlesBefore..]);
+            Note($"{place}: level {State.totalItems.CurrLevel}, {Purse} Dirhams, {Surahs} surahs{fights}");
         }
+        Detail("achievements not earned: " + string.Join("; ", Achievements.Names.Where(name => !Achievements.IsEarned(name))));
     }
 
     public void TakeFirstSteps()
@@ -77,7 +80,8 @@ sealed partial class Bot(Playing game, int seed, TextWriter report, bool verbose
         var file = game.Scenes.Files.Get(game.Scene);
         var villagers = file.Characters.Select(character => character.Name)
             .Where(name => StoryTalks.Find(file.Name, name) == null && DialogueSelectorCharacter.NumberOf(file.Name, name) != null);
-        var left = villagers.Concat(file.Signs.Select(sign => "Sign " + sign.Says)).Where(_ => whim.NextDouble() < Sociability).ToList();
+        var left = villagers.Concat(file.Signs.Select(sign => "Sign " + sign.Says))
+            .Where(_ => whim.NextDouble() < Sociability).ToList();
         while (game.Scene == file.Name && Nearest(left.Select(Stage.Find).OfType<SceneObject>()) is { } next)
         {
             left.Remove(next.Name);
@@ -89,7 +93,8 @@ sealed partial class Bot(Playing game, int seed, TextWriter report, bool verbose
     public void CallAtHouses()
     {
         var houses = game.Scenes.Files.Get(place).Doors.Select(door => door.To).Distinct()
-            .Where(to => SceneNames.IsInterior(to) && !ShopCatalogue.All.ContainsKey(to) && StoryTalks.All.All(talk => talk.Scene != to));
+            .Where(to => SceneNames.IsInterior(to) && !ShopCatalogue.All.ContainsKey(to))
+            .Where(to => StoryTalks.All.All(talk => talk.Scene != to));
         foreach (var house in houses.OrderBy(_ => whim.Next()).Take(HousesPerTown).ToList())
         {
             TravelTo(house);
@@ -125,7 +130,7 @@ sealed partial class Bot(Playing game, int seed, TextWriter report, bool verbose
         throw new PlayException($"{name} does not speak in {scene}.");
     }
 
-    /// <summary>Sees through whatever has taken over, be it a talk, a battle or a scripted walk, until the hero can walk again.</summary>
+    /// <summary>Sees through any talk, battle or scripted walk that has taken over, until the hero can walk again.</summary>
     void Settle()
     {
         // Some scenes open with a talk a moment after they start, and a hint can keep the pad away for a while.

@@ -24,7 +24,7 @@ sealed record Kit(Hero Hero, CatalogueItem Primary, CatalogueItem Secondary, Cat
         Outfit.Worn(hero, GearSlot.Primary), Outfit.Worn(hero, GearSlot.Secondary),
         Outfit.Worn(hero, GearSlot.Shield), Outfit.Worn(hero, GearSlot.Armour));
 
-    /// <summary>The harm that a party does before it falls. Blows land on its first hero, and each strikes for as long as he stands.</summary>
+    /// <summary>The harm that a party does before it falls: blows land on the first hero who stands.</summary>
     public static double Might(IEnumerable<Kit> party)
     {
         var (might, lasts) = (0.0, 0.0);

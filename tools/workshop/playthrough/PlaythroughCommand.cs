@@ -2,7 +2,10 @@ using System.Text.Json.Nodes;
 
 namespace Tamrek.Workshop;
 
-/// <summary>./dev playthrough: a bot plays from the home screen to the end. It fails unless the bot gets there.</summary>
+/// <summary>
+/// ./dev playthrough: a bot plays from the home screen to the end. It fails unless the bot gets there with every surah, in
+/// the two to four hours that the journey should take.
+/// </summary>
 static class PlaythroughCommand
 {
     public static int Run(string[] args)
@@ -34,6 +37,6 @@ static class PlaythroughCommand
             ["defeats"] = bot.Battles.Count(battle => !battle.Won),
             ["hours"] = Math.Round(bot.Hours, 2),
         }.ToJsonString());
-        return bot.HasFinished ? 0 : 1;
+        return bot is { HasFinished: true, Hours: >= 2 and <= 4 } && Bot.Surahs == SurahGifts.All.Count ? 0 : 1;
     }
 }
