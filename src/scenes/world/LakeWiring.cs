@@ -5,6 +5,9 @@ sealed partial class WorldScene
 {
     const string AshorePath = "ashore";
 
+    /// <summary>A boat's speed after its first leg, which keeps a whole crossing well within half a minute.</summary>
+    const float UnderWaySpeed = 2.2f;
+
     static readonly string[] Shores = ["Cabin", "Rain Town"];
 
     void WireShore()
@@ -68,7 +71,7 @@ sealed partial class WorldScene
                 Mirrored = heading == Facing.Left,
             })
             .With(new Collider { Size = new(0.7f, 0.1f), IsTrigger = true, Enabled = false })
-            .With(new BoatMover { wayPoints = Route(course, heading), auBoat = oars, Enabled = sailsAtOnce });
+            .With(new BoatMover { wayPoints = Route(course, heading, UnderWaySpeed), auBoat = oars, Enabled = sailsAtOnce });
         boat.Add("Seat").LocalPosition = Ferries.HeroSeat;
         return boat;
     }

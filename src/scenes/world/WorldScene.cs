@@ -186,7 +186,7 @@ sealed partial class WorldScene
     /// <summary>
     /// Waypoints that each face along the leg that starts there; the last keeps the way before it unless told otherwise.
     /// </summary>
-    List<Waypoint> Route(IReadOnlyList<Vector2> points, Facing? last = null) =>
+    List<Waypoint> Route(IReadOnlyList<Vector2> points, Facing? last = null, float speed = 0) =>
     [
         .. points.Select((point, i) =>
         {
@@ -195,6 +195,7 @@ sealed partial class WorldScene
             {
                 Horizontal = way switch { Facing.Right => 1, Facing.Left => -1, _ => 0 },
                 Verticle = way switch { Facing.Up => 1, Facing.Down => -1, _ => 0 },
+                speedOut = speed,
             });
         }),
     ];

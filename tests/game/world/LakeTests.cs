@@ -20,7 +20,9 @@ public class LakeTests
         foreach (var shore in new[] { "Cabin", "Rain Town", "Cabin" })
         {
             game.TalkTo("Fisherman");
+            var setOut = game.Seconds;
             game.Landed(shore).AssertFreeAndInControl(shore);
+            Assert.InRange(game.Seconds - setOut, 10, 26);
         }
     }
 
@@ -39,6 +41,20 @@ public class LakeTests
         Assert.True(Vector2.Distance(Stage.FindTagged("Boat")!.Position, LakeWait.RainTownArrival) < 0.3f);
         game.Landed().AssertFreeAndInControl("Rain Town");
         Assert.Equal((0, 3, 7), (Journey.Totals.TotalGems, Achievements.Record.TotalUseGems, Journey.Totals.SelectedLevel));
+    }
+
+    [Fact]
+    public void A_quit_in_the_moment_of_resuming_on_the_lake_keeps_the_shore_that_was_left()
+    {
+        using var game = Journey.At("Rain Town", LakeWait.OverFlag).Landed();
+        game.TalkTo("Fisherman");
+        game.WaitUntil(() => game.Scene == "Lake");
+        game.Restart();
+        game.Press("btnPlay");
+        game.Press("btnContinues");
+        game.Restart();
+        game.Continue();
+        game.AssertFreeAndInControl("Rain Town");
     }
 
     static Playing OnTheLake()

@@ -45,6 +45,8 @@ static class ControlCheck
 
     static bool GivesOrder(Playing game, AttackManager battle)
     {
+        // Left brings the keys' choice back to Fight or Attack.
+        game.Hold(Key.Left);
         var wasAiming = battle.targetPanel.Shown;
         game.Hold(Key.Space);
         return wasAiming && !battle.targetPanel.Shown;

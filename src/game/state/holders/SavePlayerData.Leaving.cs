@@ -23,10 +23,10 @@ public sealed partial class SavePlayerData
 
     protected override void OnDestroyed() => ResumePoint.HeroPosition = ResumePoint.CameraPosition = null;
 
-    /// <summary>Notes when and where the party stands. False in a scene that has no hero.</summary>
+    /// <summary>Notes when and where the party stands. False in a scene that has no hero or is already being left.</summary>
     bool NoteOutdoorPlace()
     {
-        if (ResumePoint.HeroPosition is not { } hero) return false;
+        if (Stage.IsChanging || ResumePoint.HeroPosition is not { } hero) return false;
 
         (totalItems.CurrDate, totalItems.CurrTime) = SaveStamp.Now();
         totalItems.CurrScene = Stage.SceneName;
