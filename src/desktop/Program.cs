@@ -14,7 +14,6 @@ static class Program
                 Console.WriteLine(Options.Usage);
                 return 0;
             }
-            DebugLog.Output = options.DebugLog ? Console.Error : null;
             folder = new DataFolder(options.DataFolder);
             Play(options, folder);
             return 0;
@@ -32,31 +31,21 @@ static class Program
 
     static void Play(Options options, DataFolder folder)
     {
-        var services = Settings.Read(folder.PathOf(Settings.FileName));
-
-        // Opening a window and opening the first scene take about as long as each other, so they are done side by side.
-        var launching = Task.Run(() => Launch(folder, services));
-        using var window = new MainWindow(options.Size.Width, options.Size.Height);
-        var (runtime, speakers) = launching.GetAwaiter().GetResult();
-        using (runtime.Setup.Store)
-            window.Play(runtime, speakers);
-    }
-
-    static (Runtime, Speakers) Launch(DataFolder folder, Services services)
-    {
+        // The rehearsal, the saved game and the window each take a while, so they are got ready side by side.
         var content = new ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"));
-        var speakers = new Speakers(content);
-        var setup = new RuntimeSetup
-        {
-            Scenes = new SceneCatalogue(content),
-            Content = content,
-            Store = folder.OpenStore(),
-            DataFolder = folder.Location,
-            Services = services,
-            Sound = speakers,
-        };
-        if (setup.Store.DamagedCopy is { } copy)
+        var rehearsal = new Rehearsal(content);
+        var services = Settings.Read(folder.PathOf(Settings.FileName));
+        var opening = Task.Run(folder.OpenStore);
+        using var window = new MainWindow(options.Size.Width, options.Size.Height);
+        window.LoadAhead(content.Picture("title/logo"));
+        using var store = opening.GetAwaiter().GetResult();
+        if (store.DamagedCopy is { } copy)
             Console.Error.WriteLine($"The saved game was damaged and has been set aside as {copy}.");
-        return (new Runtime(setup, "homeScreen"), speakers);
+        var rehearsed = rehearsal.End(window.DrawUnseen);
+
+        DebugLog.Output = options.DebugLog ? Console.Error : null;
+        var speakers = new Speakers(content);
+        var setup = rehearsed with { Store = store, DataFolder = folder.Location, Services = services, Sound = speakers };
+        window.Play(new Runtime(setup, "homeScreen"), speakers);
     }
 }

@@ -5,10 +5,14 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     const int PageSize = 1024;
 
-    /// <summary>With more pixels than this, the atlas starts afresh at the next scene.</summary>
-    const long Budget = 6L * PageSize * PageSize;
+    /// <summary>With more pages than this, the atlas starts afresh at the next scene.</summary>
+    const int MostPages = 6;
+
+    /// <summary>A picture of more pixels than this, such as a backdrop, has a texture of its own and is kept for one scene only.</summary>
+    const int MostSharedPixels = 200_000;
 
     readonly Dictionary<(Picture Picture, int Halvings), Patch[]> packed = [];
+    readonly Dictionary<Picture, Task<Raster>> loading = [];
     readonly List<Page> pages = [];
 
     /// <summary>
@@ -27,46 +31,76 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     public Patch Find(Sprite sprite, float scale = 1) =>
         Find(sprite.Picture, sprite.Picture.Fps > 0 ? sprite.Picture.FrameAt(Clock.Time) : sprite.Frame, scale);
 
+    /// <summary>Starts loading, on another thread, a large picture that is about to be drawn.</summary>
+    public void LoadAhead(Picture picture) => loading[picture] = Task.Run(() => Load(picture));
+
+    /// <summary>Call it between scenes.</summary>
     public void KeepWithinBudget()
     {
-        if (pages.Sum(page => (long)page.Texture.Width * page.Texture.Height) > Budget)
+        FreeLarge();
+        if (pages.Count > MostPages)
             Dispose();
     }
 
     public void Dispose()
     {
+        FreeLarge();
         pages.ForEach(page => page.Texture.Dispose());
         pages.Clear();
         packed.Clear();
     }
 
+    static bool IsLarge(Picture picture) =>
+        picture.Width * picture.Height > MostSharedPixels || Math.Max(picture.Width, picture.Height) + 2 > PageSize;
+
+    static Raster Load(Picture picture)
+    {
+        var strip = Png.Load(picture.File);
+        strip.Premultiply();
+        return strip;
+    }
+
+    void FreeLarge()
+    {
+        foreach (var (key, frames) in packed)
+            if (IsLarge(key.Picture) && packed.Remove(key))
+                Array.ForEach(frames, frame => frame.Texture.Dispose());
+    }
+
     Patch[] Pack(Picture picture, int halvings)
     {
-        var strip = Raster.Load(picture.File);
-        Raster.Premultiply(strip.Pixels);
+        using var strip = loading.Remove(picture, out var ahead) ? ahead.GetAwaiter().GetResult() : Load(picture);
         var frames = new Patch[picture.Frames];
         for (var i = 0; i < frames.Length; i++)
         {
-            var frame = frames.Length == 1 ? strip : strip.Cut(i * picture.Width, 0, picture.Width, picture.Height);
-            for (var halving = 0; halving < halvings; halving++)
-                frame = frame.Halved();
-
-            // A rim of its own edge pixels keeps the neighbours from bleeding in.
-            var (texture, corner) = Place(frame.Cut(-1, -1, frame.Width + 2, frame.Height + 2));
-            var source = new Box(Vector2.Zero, picture.Size / (1 << halvings)).Moved(corner + Vector2.One);
-            frames[i] = new Patch(texture, source, picture.Smooth);
+            using var cut = frames.Length == 1 ? null : strip.Cut(i * picture.Width, 0, picture.Width, picture.Height);
+            var (texture, corner) = Place(cut ?? strip, halvings, IsLarge(picture));
+            frames[i] = new Patch(texture, new Box(corner, corner + picture.Size / (1 << halvings)), picture.Smooth);
         }
         return frames;
     }
 
-    (Texture2D Texture, Vector2 Corner) Place(Raster raster)
+    (Texture2D Texture, Vector2 Corner) Place(Raster frame, int halvings, bool alone)
     {
+        if (halvings > 0)
+        {
+            using var half = frame.Halved();
+            return Place(half, halvings - 1, alone);
+        }
+        if (alone)
+        {
+            var texture = new Texture2D(device, frame.Width, frame.Height);
+            frame.CopyTo(texture);
+            return (texture, Vector2.Zero);
+        }
+
+        // A rim of its own edge pixels keeps the neighbours from bleeding in.
+        using var rimmed = frame.Cut(-1, -1, frame.Width + 2, frame.Height + 2);
         foreach (var page in pages)
-            if (page.Place(raster) is { } corner)
-                return (page.Texture, corner);
-        var isHuge = Math.Max(raster.Width, raster.Height) > PageSize;
-        pages.Add(new Page(new Texture2D(device, isHuge ? raster.Width : PageSize, isHuge ? raster.Height : PageSize)));
-        return Place(raster);
+            if (page.Place(rimmed) is { } corner)
+                return (page.Texture, corner + Vector2.One);
+        pages.Add(new Page(new Texture2D(device, PageSize, PageSize)));
+        return Place(frame, halvings, alone);
     }
 
     /// <summary>A texture that is filled shelf by shelf, pictures of like height sharing a shelf.</summary>
@@ -84,7 +118,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
                 shelf => height <= shelf.Height && height * 2 > shelf.Height && shelf.Used + width <= texture.Width);
             if (index < 0)
             {
-                if (width > texture.Width || bottom + height > texture.Height)
+                if (bottom + height > texture.Height)
                     return null;
                 index = shelves.Count;
                 shelves.Add((bottom, height, 0));
@@ -92,7 +126,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
             }
             var (top, shelfHeight, left) = shelves[index];
             shelves[index] = (top, shelfHeight, left + width);
-            texture.SetData(0, new Xna.Rectangle(left, top, width, height), raster.Pixels, 0, raster.Pixels.Length);
+            raster.CopyTo(texture, left, top);
             return new Vector2(left, top);
         }
     }

@@ -1,30 +1,53 @@
-using System.Buffers;
 using System.Collections.Concurrent;
 
 namespace Tamrek.Desktop;
 
-/// <summary>A scene's ground as square textures, each painted on another thread shortly before it comes into view.</summary>
+/// <summary>
+/// A scene's ground. It is painted in square chunks, each on another thread shortly before it comes into view, and drawn from
+/// pages that hold several chunks.
+/// </summary>
 sealed class GroundChunks(GraphicsDevice device, GroundLayer ground) : IDisposable
 {
     const int Side = 128;
+    const int ChunksAcrossPage = 4;
+    const int PageSide = Side * ChunksAcrossPage;
     const float SideInUnits = Side / Picture.PixelsPerUnit;
 
     static readonly ConcurrentDictionary<Picture, uint[]> Decoded = new();
 
-    readonly Dictionary<(int Column, int Row), Task<uint[]>> painting = [];
-    readonly Dictionary<(int Column, int Row), Texture2D> painted = [];
+    readonly HashSet<(int Column, int Row)> started = [];
+    readonly Dictionary<(int Column, int Row), Task<Raster>> painting = [];
+    readonly Dictionary<(int Column, int Row), Texture2D> pages = [];
 
     public GroundLayer Ground => ground;
 
+    /// <summary>Paints a corner and throws it away, so that the painter has its tables and is compiled when it is first needed.</summary>
+    public static void Prepare(GroundGrid grid) => new GroundLayer { Grid = grid }.Paint(0, 0, Side, Side, new uint[Side * Side], PixelsOf);
+
+    public void StartPainting(Box view)
+    {
+        var (first, last) = ChunksIn(view);
+        for (var row = first.Y; row <= last.Y; row++)
+            for (var column = first.X; column <= last.X; column++)
+                if (started.Add((column, row)))
+                    painting[(column, row)] = Paint(AreaOf(column, row, Side));
+    }
+
+    /// <summary>Draws a view whose painting has been started, waiting for what is not finished.</summary>
     public void Draw(QuadBatch batch, in Lens lens, Colour light)
     {
         var (first, last) = ChunksIn(lens.View);
-        StartPainting(lens.View);
+        if (first.X > last.X || first.Y > last.Y)
+            return;
+
+        // Writing to a texture waits for all that has been drawn, so every chunk is copied before any is drawn.
         for (var row = first.Y; row <= last.Y; row++)
             for (var column = first.X; column <= last.X; column++)
+                CopyToPage(column, row);
+        for (var row = first.Y / ChunksAcrossPage; row <= last.Y / ChunksAcrossPage; row++)
+            for (var column = first.X / ChunksAcrossPage; column <= last.X / ChunksAcrossPage; column++)
             {
-                var patch = Patch.Whole(TextureOf(column, row), smooth: false);
-                var corner = new Vector2(column, row) * Side;
+                var (patch, corner) = (Patch.Whole(Page(column, row), smooth: false), new Vector2(column, row) * PageSide);
                 batch.Draw(patch, new Box(ToWindow(lens, corner), ToWindow(lens, corner + patch.Source.Size)), light);
             }
         StartPainting(lens.View.Grown(new Vector2(SideInUnits / 2)));
@@ -32,8 +55,8 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground) : IDisposab
 
     public void Dispose()
     {
-        foreach (var texture in painted.Values)
-            texture.Dispose();
+        foreach (var page in pages.Values)
+            page.Dispose();
     }
 
     Vector2 TopLeft => new(ground.Bounds.Min.X, ground.Bounds.Max.Y);
@@ -50,36 +73,35 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground) : IDisposab
             new(Math.Min(Chunk(view.Max.X), lastColumn), Math.Min(Chunk(-view.Min.Y), lastRow)));
     }
 
-    Xna.Rectangle AreaOf(int column, int row) =>
-        Xna.Rectangle.Intersect(new(column * Side, row * Side, Side, Side), new(0, 0, ground.PixelWidth, ground.PixelHeight));
+    Xna.Rectangle AreaOf(int column, int row, int side) =>
+        Xna.Rectangle.Intersect(new(column * side, row * side, side, side), new(0, 0, ground.PixelWidth, ground.PixelHeight));
 
-    void StartPainting(Box view)
+    Task<Raster> Paint(Xna.Rectangle area) => Task.Run(() =>
     {
-        var (first, last) = ChunksIn(view);
-        for (var row = first.Y; row <= last.Y; row++)
-            for (var column = first.X; column <= last.X; column++)
-                if (!painted.ContainsKey((column, row)) && !painting.ContainsKey((column, row)))
-                    painting[(column, row)] = Paint(AreaOf(column, row));
-    }
-
-    Task<uint[]> Paint(Xna.Rectangle area) => Task.Run(() =>
-    {
-        var buffer = ArrayPool<uint>.Shared.Rent(Side * Side);
-        ground.Paint(area.X, area.Y, area.Width, area.Height, buffer.AsSpan(0, area.Width * area.Height), PixelsOf);
-        return buffer;
+        var raster = new Raster(area.Width, area.Height);
+        ground.Paint(area.X, area.Y, area.Width, area.Height, raster.Pixels, PixelsOf);
+        return raster;
     });
 
-    Texture2D TextureOf(int column, int row)
+    void CopyToPage(int column, int row)
     {
-        if (painting.Remove((column, row), out var work))
-        {
-            var (area, buffer) = (AreaOf(column, row), work.GetAwaiter().GetResult());
-            var texture = painted[(column, row)] = new Texture2D(device, area.Width, area.Height);
-            texture.SetData(buffer, 0, area.Width * area.Height);
-            ArrayPool<uint>.Shared.Return(buffer);
-        }
-        return painted[(column, row)];
+        if (!painting.Remove((column, row), out var work))
+            return;
+        using var chunk = work.GetAwaiter().GetResult();
+        chunk.CopyTo(Page(column / ChunksAcrossPage, row / ChunksAcrossPage), column * Side % PageSide, row * Side % PageSide);
     }
 
-    static uint[] PixelsOf(Picture picture) => Decoded.GetOrAdd(picture, static picture => Raster.Load(picture.File).Pixels);
+    Texture2D Page(int column, int row)
+    {
+        if (pages.TryGetValue((column, row), out var page))
+            return page;
+        var area = AreaOf(column, row, PageSide);
+        return pages[(column, row)] = new Texture2D(device, area.Width, area.Height);
+    }
+
+    static uint[] PixelsOf(Picture picture) => Decoded.GetOrAdd(picture, static picture =>
+    {
+        using var raster = Png.Load(picture.File);
+        return raster.Pixels.ToArray();
+    });
 }

@@ -76,7 +76,11 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
         var seen = cells.Intersection(new Box(Vector2.Zero, Grid));
         for (var row = (int)seen.Min.Y; row < seen.Max.Y; row++)
             for (var column = (int)seen.Min.X; column < seen.Max.X; column++)
-                reached[row, column] = true;
+            {
+                var cell = new Vector2(column, row);
+                var nearest = Vector2.Clamp(cells.Centre, cell, cell + Vector2.One);
+                reached[row, column] |= ((nearest - cells.Centre) / cells.Size).Length() < 0.5f;
+            }
     }
 
     /// <summary>Draws each run of reached cells as one piece.</summary>

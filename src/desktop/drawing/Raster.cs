@@ -1,39 +1,47 @@
-using System.Runtime.InteropServices;
-using StbImageSharp;
+using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Tamrek.Desktop;
 
-/// <summary>Pixels in memory, row by row, with red in the lowest byte and opacity in the highest.</summary>
-public sealed record Raster(uint[] Pixels, int Width, int Height)
+/// <summary>
+/// Pixels in memory, row by row, with red in the lowest byte and opacity in the highest. The memory is borrowed until it is
+/// disposed of, and starts with whatever was left in it.
+/// </summary>
+public sealed class Raster(int width, int height) : IDisposable
 {
-    public Raster(int width, int height)
-        : this(new uint[width * height], width, height)
-    {
-    }
+    public int Width => width;
 
-    public static Raster Load(string file)
-    {
-        var image = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
-        return new Raster(MemoryMarshal.Cast<byte, uint>(image.Data).ToArray(), image.Width, image.Height);
-    }
+    public int Height => height;
+
+    /// <summary>Starts with the pixels, and may be longer.</summary>
+    public uint[] Buffer { get; } = ArrayPool<uint>.Shared.Rent(width * height);
+
+    public Span<uint> Pixels => Buffer.AsSpan(0, width * height);
+
+    public Span<uint> Row(int y) => Buffer.AsSpan(y * width, width);
+
+    public void Dispose() => ArrayPool<uint>.Shared.Return(Buffer);
+
+    public void CopyTo(Texture2D texture, int left = 0, int top = 0) =>
+        texture.SetData(0, new Xna.Rectangle(left, top, width, height), Buffer, 0, width * height);
 
     /// <summary>Multiplies each colour by its opacity, as blending and filtering want it.</summary>
-    public static void Premultiply(Span<uint> pixels)
+    public void Premultiply()
     {
-        foreach (ref var pixel in pixels)
+        foreach (ref var pixel in Pixels)
             if (pixel >> 24 is var opacity and < 255)
                 pixel = opacity << 24 | ((pixel & 0xff00ff) * opacity >> 8 & 0xff00ff) | ((pixel & 0xff00) * opacity >> 8 & 0xff00);
     }
 
     /// <summary>A part of it. Whatever lies beyond its edges repeats them.</summary>
-    public Raster Cut(int left, int top, int width, int height)
+    public Raster Cut(int left, int top, int columns, int rows)
     {
-        var cut = new Raster(width, height);
-        var (first, last) = (Math.Max(left, 0), Math.Min(left + width, Width) - 1);
-        for (var y = 0; y < height; y++)
+        var cut = new Raster(columns, rows);
+        var (first, last) = (Math.Max(left, 0), Math.Min(left + columns, Width) - 1);
+        for (var y = 0; y < rows; y++)
         {
-            var from = Pixels.AsSpan(Math.Clamp(top + y, 0, Height - 1) * Width + first, last - first + 1);
-            var to = cut.Pixels.AsSpan(y * width, width);
+            var from = Row(Math.Clamp(top + y, 0, Height - 1))[first..(last + 1)];
+            var to = cut.Row(y);
             to[..(first - left)].Fill(from[0]);
             from.CopyTo(to[(first - left)..]);
             to[(last + 1 - left)..].Fill(from[^1]);
@@ -51,13 +59,14 @@ public sealed record Raster(uint[] Pixels, int Width, int Height)
             for (var x = 0; x < half.Width; x++)
             {
                 var (left, right) = (2 * x, Math.Min(2 * x + 1, Width - 1));
-                half.Pixels[y * half.Width + x] =
-                    Mean(Pixels[upper + left], Pixels[upper + right], Pixels[lower + left], Pixels[lower + right]);
+                half.Buffer[y * half.Width + x] =
+                    Mean(Buffer[upper + left], Buffer[upper + right], Buffer[lower + left], Buffer[lower + right]);
             }
         }
         return half;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static uint Mean(uint a, uint b, uint c, uint d)
     {
         const uint lanes = 0x00ff00ff, rounding = 0x00020002;

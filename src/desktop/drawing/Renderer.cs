@@ -45,6 +45,9 @@ public sealed class Renderer : IDisposable
         batch.Flush();
     }
 
+    /// <inheritdoc cref="Atlas.LoadAhead"/>
+    public void LoadAhead(Picture picture) => atlas.LoadAhead(picture);
+
     public void Dispose()
     {
         world.Dispose();

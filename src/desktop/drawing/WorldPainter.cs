@@ -16,8 +16,15 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         batch.Begin(target, Void * light);
         if (mask is { } seen)
             batch.Clip = batch.Clip.Intersection(lens.ToPixels(seen));
-        DrawGround(lens, light);
-        DrawSprites(lens, light);
+
+        // In a new scene, the sprites' pictures are loaded while other threads paint the ground.
+        ChunksOfScene()?.StartPainting(lens.View);
+        LineUpSprites(lens);
+        batch.Blend = BlendState.Opaque;
+        chunks?.Draw(batch, lens, light);
+        batch.Blend = BlendState.AlphaBlend;
+        foreach (var (view, patch, area, _) in standing)
+            batch.Draw(patch, area, view.Tint * light);
         foreach (var emitter in Stage.All<ParticleEmitter>())
             if (emitter is { Enabled: true, IsPlaying: true } && emitter.Object.GetAbove<UiCanvas>() == null)
                 DrawParticles(emitter, lens, light);
@@ -36,31 +43,26 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         lightMap.Dispose();
     }
 
-    void DrawGround(in Lens lens, Colour light)
+    GroundChunks? ChunksOfScene()
     {
         var ground = Stage.Find<GroundLayer>();
         if (ground != chunks?.Ground)
             FreeGround();
-        if (ground == null)
-            return;
-        chunks ??= new GroundChunks(device, ground);
-        batch.Blend = BlendState.Opaque;
-        chunks.Draw(batch, lens, light);
-        batch.Blend = BlendState.AlphaBlend;
+        return chunks ??= ground == null ? null : new GroundChunks(device, ground);
     }
 
-    void DrawSprites(in Lens lens, Colour light)
+    void LineUpSprites(in Lens lens)
     {
+        standing.Clear();
         foreach (var view in Stage.All<SpriteView>())
         {
             var area = lens.Place(view.Sprite.Picture, view.Object.Position, view.Mirrored);
-            if (view.Enabled && area.Overlaps(batch.Clip))
-                standing.Add(new Standing(view, area, (view.Order, -view.Object.Position.Y, standing.Count)));
+            if (!view.Enabled || !area.Overlaps(batch.Clip))
+                continue;
+            var patch = atlas.Find(view.Sprite, lens.Magnification).Mirrored(view.Mirrored);
+            standing.Add(new Standing(view, patch, area, (view.Order, -view.Object.Position.Y, standing.Count)));
         }
         standing.Sort();
-        foreach (var (view, area, _) in standing)
-            batch.Draw(atlas.Find(view.Sprite, lens.Magnification).Mirrored(view.Mirrored), area, view.Tint * light);
-        standing.Clear();
     }
 
     void DrawParticles(ParticleEmitter emitter, in Lens lens, Colour light)
@@ -84,7 +86,8 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         }
     }
 
-    readonly record struct Standing(SpriteView View, Box Area, (int Order, float Nearness, int Arrival) Rank) : IComparable<Standing>
+    readonly record struct Standing(SpriteView View, Patch Patch, Box Area, (int Order, float Nearness, int Arrival) Rank)
+        : IComparable<Standing>
     {
         public int CompareTo(Standing other) => Rank.CompareTo(other.Rank);
     }

@@ -27,5 +27,14 @@ public class GraphicsHost : Xna.Game
         }
     }
 
+    /// <summary>Raised after each frame of a running window, for whoever measures it.</summary>
+    public static event Action<GraphicsHost>? Presented;
+
     public Xna.GraphicsDeviceManager Graphics { get; }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Presented?.Invoke(this);
+    }
 }

@@ -24,13 +24,24 @@ sealed class MainWindow : GraphicsHost
         renderer = new Renderer(GraphicsDevice);
     }
 
+    /// <inheritdoc cref="Atlas.LoadAhead"/>
+    public void LoadAhead(Picture picture) => renderer.LoadAhead(picture);
+
+    /// <summary>Draws a frame that is never presented.</summary>
+    public void DrawUnseen(Runtime run)
+    {
+        FitToWindow(run);
+        renderer.Draw(run);
+    }
+
     /// <summary>Shows the run until the player closes the window, and then lets it save.</summary>
     public void Play(Runtime run, Speakers sound)
     {
         (runtime, speakers) = (run, sound);
         Sdl.SetMinimumSize(Window.Handle, Options.SmallestWindow.Width, Options.SmallestWindow.Height);
         if (run.Setup.Content.FindPicture("title/icon") is { } icon)
-            Sdl.SetIcon(Window.Handle, Raster.Load(icon.File));
+            using (var pixels = Png.Load(icon.File))
+                Sdl.SetIcon(Window.Handle, pixels);
         using (PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder))
         using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder))
         using (renderer)
@@ -46,8 +57,7 @@ sealed class MainWindow : GraphicsHost
     {
         if (isToldToEnd)
             Exit();
-        var window = GraphicsDevice.PresentationParameters;
-        runtime.Display.Pixels = Vector2.Max(Vector2.One, new(window.BackBufferWidth, window.BackBufferHeight));
+        FitToWindow(runtime);
         input.Deliver();
         if (!input.IsPaused)
             runtime.Step();
@@ -59,11 +69,25 @@ sealed class MainWindow : GraphicsHost
     /// <summary>Sound follows the frame, so that opening the device or loading a tune never holds a picture back.</summary>
     protected override void EndDraw()
     {
-        base.EndDraw();
-        if (sceneDrawn != Stage.SceneCount)
-            DebugLog.Write($"Drew {Stage.SceneName}.");
+        var isNewScene = sceneDrawn != Stage.SceneCount;
         sceneDrawn = Stage.SceneCount;
+        base.EndDraw();
+        if (isNewScene)
+            FinishSceneChange();
         speakers.Update(input.IsPaused ? 0 : runtime.ListenerVolume);
+    }
+
+    /// <summary>The scene that was left is garbage now, and a moment's pause shows least before anything has begun to move.</summary>
+    static void FinishSceneChange()
+    {
+        DebugLog.Write($"Drew {Stage.SceneName}.");
+        GC.Collect();
+    }
+
+    void FitToWindow(Runtime run)
+    {
+        var window = GraphicsDevice.PresentationParameters;
+        run.Display.Pixels = Vector2.Max(Vector2.One, new(window.BackBufferWidth, window.BackBufferHeight));
     }
 
     /// <summary>Ctrl+C or a shutdown is a quit like any other; a second one ends the process at once.</summary>

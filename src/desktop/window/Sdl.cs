@@ -88,7 +88,7 @@ static class Sdl
 
     public static void SetIcon(nint window, Raster icon)
     {
-        var pinned = GCHandle.Alloc(icon.Pixels, GCHandleType.Pinned);
+        var pinned = GCHandle.Alloc(icon.Buffer, GCHandleType.Pinned);
         var surface = SurfaceFrom(
             pinned.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
         SetIcon(window, surface);

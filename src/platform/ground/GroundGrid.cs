@@ -51,9 +51,14 @@ public sealed class GroundGrid(Vector2 origin, int columns, GroundKind[] cells)
         (column, row) =
             (Math.Clamp(column, -BlurReach, columns + BlurReach - 1), Math.Clamp(row, -BlurReach, Rows + BlurReach - 1));
         var stride = columns + 2 * BlurReach;
-        claims ??= [.. Enumerable.Repeat(float.NaN, Kinds.Length * stride * (Rows + 2 * BlurReach))];
-        ref var claim = ref claims[((row + BlurReach) * stride + column + BlurReach) * Kinds.Length + kind];
+        ref var claim = ref (claims ?? MakeClaims(Kinds.Length * stride * (Rows + 2 * BlurReach)))[((row + BlurReach) * stride + column + BlurReach) * Kinds.Length + kind];
         return float.IsNaN(claim) ? claim = WorkOutClaim(Kinds[kind], column, row) : claim;
+    }
+
+    float[] MakeClaims(int count)
+    {
+        lock (cells)
+            return claims ??= [.. Enumerable.Repeat(float.NaN, count)];
     }
 
     float WorkOutClaim(GroundKind kind, int column, int row)

@@ -37,6 +37,14 @@ public sealed class SceneFiles
     public SceneFile Get(string name) =>
         scenes.TryGetValue(name, out var scene) ? scene.File.Value : throw new KeyNotFoundException($"There is no scene '{name}'.");
 
+    /// <summary>Reads every file on another thread. A bad one still fails only when it is asked for.</summary>
+    public void ReadAhead()
+    {
+        var reading = Task.CompletedTask;
+        foreach (var (_, file) in scenes.Values)
+            reading = reading.ContinueWith(_ => file.Value, TaskScheduler.Default);
+    }
+
     static string NameOf(string path, string firstLine) =>
         firstLine.StartsWith("name:", StringComparison.Ordinal)
             ? Yaml.Parse(path, firstLine)["name"].Text

@@ -100,6 +100,17 @@ public static class PlayerConfig
 
     public static void SetLevelsAchiveSaveData(LevelsAchivementDataList record) => Write(GET_LEVELSACHIVESAVEDATA_KEY, record);
 
+    /// <summary>Gets the records' readers and writers ready. It needs no run, and may be called on any thread.</summary>
+    public static void PrepareFormats()
+    {
+        static void Prepare<T>() where T : class, new() => RecordJson.Read<T>(RecordJson.Write(new T()));
+        Prepare<PlayerDataValue>();
+        Prepare<GetTotalItemData>();
+        Prepare<GetItems>();
+        Prepare<LevelsAchivementDataList>();
+        Prepare<SaveGameData>();
+    }
+
     /// <summary>Deletes every key of the store, records and plain values alike.</summary>
     public static void DeleteAllData() => Host.Store.DeleteAll();
 
