@@ -89,6 +89,10 @@ public sealed partial class Playing
             .Any(collider => collider.Bounds.Overlaps(reach));
     }
 
+    /// <summary>The key to hold in each step of the way to an object; nothing if there is no way.</summary>
+    public List<Key>? KeysTo(SceneObject target) =>
+        new WayFinder(CharacterMovement.instance).Find(target)?.SelectMany(leg => Enumerable.Repeat(leg.Key, leg.Steps)).ToList();
+
     /// <returns>Whether every leg ended where it should.</returns>
     bool Walk(List<Leg> way)
     {

@@ -13,6 +13,7 @@ public sealed partial class Playing : IDisposable
     /// <param name="adjust">Changes to the setup, such as a service to watch.</param>
     public Playing(int seed = 1, string? dataFolder = null, Func<RuntimeSetup, RuntimeSetup>? adjust = null)
     {
+        Scenes = new SceneCatalogue(SharedContent);
         setup = new RuntimeSetup
         {
             Scenes = Scenes,
@@ -27,11 +28,17 @@ public sealed partial class Playing : IDisposable
         Runtime = Launch();
     }
 
+    /// <summary>Takes a hand in a run that has been launched already.</summary>
+    public Playing(Runtime running) => (Runtime, setup, Scenes) = (running, running.Setup, (SceneCatalogue)running.Setup.Scenes);
+
+    /// <summary>Raised before every step.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every step.</summary>
     public event Action? Stepped;
 
     /// <summary>The game's scenes; a test may add its own.</summary>
-    public SceneCatalogue Scenes { get; } = new(SharedContent);
+    public SceneCatalogue Scenes { get; }
 
     public Runtime Runtime { get; private set; }
 
@@ -57,6 +64,7 @@ public sealed partial class Playing : IDisposable
 
     public void Step()
     {
+        Stepping?.Invoke();
         Runtime.Step();
         steps++;
         Stepped?.Invoke();

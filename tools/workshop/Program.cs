@@ -5,6 +5,7 @@ static class Program
 {
     static readonly Dictionary<string, Func<string[], int>> Commands = new()
     {
+        ["bench"] = Bench.Run,
         ["check"] = CheckCommand.Run,
         ["drive"] = Driver.Run,
         ["gallery"] = Gallery.Run,

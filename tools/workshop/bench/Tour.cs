@@ -1,0 +1,142 @@
+using System.Collections;
+using System.Diagnostics;
+
+namespace Tamrek.Workshop;
+
+/// <summary>
+/// Plays and measures inside the real game's process. Its routines run between frames: each <c>yield</c> lets the window
+/// step and draw once.
+/// </summary>
+sealed class Tour
+{
+    /// <summary>The environment variable that says which routine to run.</summary>
+    public const string Variable = "TAMREK_TOUR";
+
+    public const string WholeGame = "whole game", FromTitle = "from the title";
+
+    /// <summary>It has the most people, props and doors.</summary>
+    public const string BusiestTown = "Provincial Capital";
+
+    /// <summary>The others have the most weather and lamplight to draw.</summary>
+    static readonly string[] Towns = [BusiestTown, "Kahel Town", "Rain Town"];
+
+    /// <summary>A hasty player's look at the title screen, and a far shorter stay in each scene than any player's.</summary>
+    const int FramesOnTitle = 45, FramesInScene = 4;
+
+    const int TimedFrames = 600, TimedSteps = 20_000, TimedSaves = 200;
+
+    readonly GraphicsHost window;
+    readonly Playing game = new(Runtime.Current);
+    long stepBegan;
+
+    Tour(GraphicsHost window) => this.window = window;
+
+    /// <summary>Takes over once the game has drawn its first frame, and closes the game at the end.</summary>
+    public static void Join()
+    {
+        IEnumerator? routine = null;
+        GraphicsHost.Presented += window =>
+        {
+            routine ??= new Tour(window).Run(Environment.GetEnvironmentVariable(Variable)).GetEnumerator();
+            if (!routine.MoveNext())
+                window.Exit();
+        };
+    }
+
+    static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    IEnumerable<int> Run(string? routine)
+    {
+        window.Graphics.SynchronizeWithVerticalRetrace = false;
+        window.Graphics.ApplyChanges();
+        var opening = Stay(FramesOnTitle).Concat(LeaveTitle());
+        return routine == FromTitle ? opening : opening.Concat(VisitEveryScene()).Concat(Towns.SelectMany(Walk)).Concat(Autosave());
+    }
+
+    /// <summary>Lets frames pass at the game's own pace.</summary>
+    IEnumerable<int> Stay(int frames)
+    {
+        window.IsFixedTimeStep = true;
+        window.ResetElapsedTime();
+        for (var frame = 0; frame < frames; frame++)
+            yield return frame;
+        window.IsFixedTimeStep = false;
+    }
+
+    /// <summary>Times a change of scene from the start of the step that asks for it until its first frame is presented.</summary>
+    IEnumerable<int> Change(string occasion, Action play)
+    {
+        var left = Stage.SceneCount;
+        void Note() => stepBegan = Stage.SceneCount == left ? Stopwatch.GetTimestamp() : stepBegan;
+        game.Stepping += Note;
+        play();
+        game.WaitUntil(() => Stage.SceneCount != left);
+        game.Stepping -= Note;
+        yield return 0;
+        new Reading(Reading.SceneChange, Since(stepBegan), $"{game.Scene}, {occasion}").Print();
+    }
+
+    IEnumerable<int> LeaveTitle() => Change(FromTitle, () =>
+    {
+        game.Press("btnPlay");
+        if (game.CanPress("btnContinues"))
+            game.Press("btnContinues");
+    });
+
+    IEnumerable<int> VisitEveryScene()
+    {
+        foreach (var visit in new[] { "first visit", "second visit" })
+            foreach (var scene in game.Scenes.Names)
+                foreach (var frame in Stay(FramesInScene).Concat(Change(visit, () => game.Open(scene))))
+                    yield return frame;
+        new Reading(Reading.Memory, Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0).Print();
+    }
+
+    /// <summary>Walks through a town, first with every step drawn and then with none.</summary>
+    IEnumerable<int> Walk(string town)
+    {
+        game.Open(town);
+        game.FinishTalk();
+        game.WaitUntil(() => game.HasControl);
+        var stroll = new Stroll(game);
+        var frames = new double[TimedFrames];
+        for (var i = 0; i < frames.Length; i++)
+        {
+            stroll.Steer();
+            var began = Stopwatch.GetTimestamp();
+            yield return i;
+            frames[i] = Since(began);
+        }
+
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        for (var i = 0; i < TimedSteps; i++)
+        {
+            stroll.Steer();
+            game.Runtime.Step();
+        }
+        var (time, bytes) = (Since(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        stroll.End();
+        new Reading(Reading.Frame, Reading.Median(frames), town).Print();
+        new Reading(Reading.Step, time / TimedSteps, town).Print();
+        new Reading(Reading.Bytes, (double)bytes / TimedSteps, town).Print();
+    }
+
+    /// <summary>Saves what a won battle changes: each hero, the totals and the place.</summary>
+    IEnumerable<int> Autosave()
+    {
+        var (state, times) = (SavePlayerData._instacne, new double[TimedSaves]);
+        for (var i = 0; i < times.Length; i++)
+        {
+            foreach (var hero in Enum.GetValues<Hero>())
+                state.Record(hero).Hp = 1 + i % 2;
+            state.totalItems.TotalDirhams++;
+            state.getTotalItems.CamPos = new(i, 0, 0);
+            var began = Stopwatch.GetTimestamp();
+            state.SetPlayerData();
+            game.Store.Commit();
+            times[i] = Since(began);
+            yield return i;
+        }
+        new Reading(Reading.Autosave, Reading.Median(times)).Print();
+    }
+}
