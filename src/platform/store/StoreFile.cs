@@ -9,10 +9,23 @@ sealed class StoreFile : IDisposable
     const int Corrupt = 11;
     const int NotADatabase = 26;
 
-    readonly SqliteConnection connection;
+    // A short log is soon written over again, which a disk makes safe much faster than it does a file that grows.
+    const string Prepare = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        PRAGMA wal_autocheckpoint = 64;
+        CREATE TABLE IF NOT EXISTS store (key TEXT PRIMARY KEY, value)
+        """;
 
-    StoreFile(string path) =>
+    readonly SqliteConnection connection;
+    readonly SqliteCommand put, delete;
+
+    StoreFile(string path)
+    {
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        put = RowCommand("INSERT INTO store VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = $value");
+        delete = RowCommand("DELETE FROM store WHERE key = $key");
+    }
 
     /// <summary>
     /// Reads the file into <paramref name="values"/>. If it is damaged, a new file takes over with the rows that could be read.
@@ -45,10 +58,10 @@ sealed class StoreFile : IDisposable
         foreach (var key in keys)
         {
             var value = values.GetValueOrDefault(key);
-            using var command =
-                Command(value == null ? "DELETE FROM store WHERE key = $key" : "REPLACE INTO store VALUES ($key, $value)");
-            command.Parameters.AddWithValue("$key", key);
-            command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+            var command = value == null ? delete : put;
+            command.Transaction = transaction;
+            command.Parameters["$key"].Value = key;
+            command.Parameters["$value"].Value = value ?? DBNull.Value;
             command.ExecuteNonQuery();
         }
         transaction.Commit();
@@ -59,8 +72,7 @@ sealed class StoreFile : IDisposable
     void Read(Dictionary<string, object> values)
     {
         connection.Open();
-        using (var prepare = Command("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; "
-            + "CREATE TABLE IF NOT EXISTS store (key TEXT PRIMARY KEY, value)"))
+        using (var prepare = Command(Prepare))
             prepare.ExecuteNonQuery();
         using var select = Command("SELECT key, value FROM store WHERE key IS NOT NULL");
         using var rows = select.ExecuteReader();
@@ -77,6 +89,13 @@ sealed class StoreFile : IDisposable
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;
+        return command;
+    }
+
+    SqliteCommand RowCommand(string sql)
+    {
+        var command = Command(sql);
+        command.Parameters.AddRange([new("$key", ""), new("$value", "")]);
         return command;
     }
 
