@@ -14,7 +14,8 @@ sealed class StoreFile : IDisposable
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         PRAGMA wal_autocheckpoint = 64;
-        CREATE TABLE IF NOT EXISTS store (key TEXT PRIMARY KEY, value)
+        CREATE TABLE IF NOT EXISTS store (key TEXT PRIMARY KEY, value);
+        PRAGMA user_version = 1
         """;
 
     readonly SqliteConnection connection;
@@ -37,6 +38,9 @@ sealed class StoreFile : IDisposable
         try
         {
             file.Read(values);
+
+            // The first write is a slow one, and is better made now than in the middle of play.
+            file.Write(values.Keys.Take(1), values);
             return file;
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase or NoSuchColumn)
