@@ -18,6 +18,7 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground) : IDisposab
     readonly HashSet<(int Column, int Row)> started = [];
     readonly Dictionary<(int Column, int Row), Task<Raster>> painting = [];
     readonly Dictionary<(int Column, int Row), Texture2D> pages = [];
+    bool hasBeenDrawn;
 
     public GroundLayer Ground => ground;
 
@@ -50,7 +51,11 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground) : IDisposab
                 var (patch, corner) = (Patch.Whole(Page(column, row), smooth: false), new Vector2(column, row) * PageSide);
                 batch.Draw(patch, new Box(ToWindow(lens, corner), ToWindow(lens, corner + patch.Source.Size)), light);
             }
-        StartPainting(lens.View.Grown(new Vector2(SideInUnits / 2)));
+
+        // A scene's first frame has enough to do, so painting ahead begins with its second.
+        if (hasBeenDrawn)
+            StartPainting(lens.View.Grown(new Vector2(SideInUnits / 2)));
+        hasBeenDrawn = true;
     }
 
     public void Dispose()
