@@ -11,7 +11,7 @@ public static class Ambience
         [Weather.Rain] = () => [Falling("raindrop", 260, 0.5f, new(-1.6f, -7), 0.3f), Falling("splash", 70, 0.3f, default, 0)],
         [Weather.Snow] = () =>
             [Falling("snowflake", 200, 6, new(-0.25f, -0.55f), 0.2f), Falling("snowflake-2", 60, 5, new(-0.4f, -0.8f), 0.2f)],
-        [Weather.Mist] = () => [Falling("mist", 14, 18, new(0.14f, 0), 0.05f)],
+        [Weather.Mist] = () => [Falling("mist", 8, 18, new(0.14f, 0), 0.05f)],
         [Weather.Leaves] = () => [Falling("leaf", 22, 6, new(0.5f, -0.35f), 0.2f)],
         [Weather.Dust] = () => [Falling("dust", 50, 3, new(1.4f, 0), 0.3f)],
         [Weather.Fireflies] = () => [Falling("firefly", 40, 4, new(0, 0.04f), 0.15f)],

@@ -26,7 +26,7 @@ sealed class Bench(string gameAssembly, string floorAssembly)
         new("step_ms", Reading.Step, "ms", 0.1),
         new("bytes_per_step", Reading.Bytes, "B", 256),
         new("scene_change_ms", Reading.SceneChange, "ms", 50),
-        new("autosave_ms", Reading.Autosave, "ms", 1),
+        new("autosave_ms", Reading.Autosave, "ms", 1, Where: Tour.InARow),
     ];
 
     /// <param name="args">The paths of the game's assembly and the floor's, and the options.</param>

@@ -12,7 +12,7 @@ sealed class Tour
     /// <summary>The environment variable that says which routine to run.</summary>
     public const string Variable = "TAMREK_TOUR";
 
-    public const string WholeGame = "whole game", FromTitle = "from the title";
+    public const string WholeGame = "whole game", FromTitle = "from the title", InARow = "in a row";
 
     /// <summary>It has the most people, props and doors.</summary>
     public const string BusiestTown = "Provincial Capital";
@@ -121,22 +121,32 @@ sealed class Tour
         new Reading(Reading.Bytes, (double)bytes / TimedSteps, town).Print();
     }
 
-    /// <summary>Saves what a won battle changes: each hero, the totals and the place.</summary>
+    /// <summary>
+    /// A disk that has been idle takes longer to flush, so saves are timed both in a row, as the disk's floor is, and a frame apart.
+    /// </summary>
     IEnumerable<int> Autosave()
     {
-        var (state, times) = (SavePlayerData._instacne, new double[TimedSaves]);
-        for (var i = 0; i < times.Length; i++)
+        var apart = new double[TimedSaves];
+        foreach (var frame in Stay(TimedSaves))
         {
-            foreach (var hero in Enum.GetValues<Hero>())
-                state.Record(hero).Hp = 1 + i % 2;
-            state.totalItems.TotalDirhams++;
-            state.getTotalItems.CamPos = new(i, 0, 0);
-            var began = Stopwatch.GetTimestamp();
-            state.SetPlayerData();
-            game.Store.Commit();
-            times[i] = Since(began);
-            yield return i;
+            apart[frame] = TimeSave(frame);
+            yield return frame;
         }
-        new Reading(Reading.Autosave, Reading.Median(times)).Print();
+        new Reading(Reading.Autosave, Reading.Median(apart), "a frame apart").Print();
+        new Reading(Reading.Autosave, Reading.Median(Enumerable.Range(0, TimedSaves).Select(TimeSave)), InARow).Print();
+    }
+
+    /// <summary>Saves what a won battle changes: each hero, the totals and the place.</summary>
+    double TimeSave(int number)
+    {
+        var state = SavePlayerData._instacne;
+        foreach (var hero in Enum.GetValues<Hero>())
+            state.Record(hero).Hp = 1 + number % 2;
+        state.totalItems.TotalDirhams++;
+        state.getTotalItems.CamPos = new(number, 0, 0);
+        var began = Stopwatch.GetTimestamp();
+        state.SetPlayerData();
+        game.Store.Commit();
+        return Since(began);
     }
 }
