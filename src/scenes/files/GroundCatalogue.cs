@@ -19,10 +19,8 @@ static class GroundCatalogue
         entry.Only(
             "like", "tones", "texture", "patches", "scatter", "edge", "rim", "fringe", "bank", "shadow",
             "face", "face-tones", "solid", "water", "empty");
-        var model = entry.Find("like") is { } like
-            ? catalogue.Find(like.Text) ?? throw like.Fault($"there is no kind '{like.Text}'")
-            : null;
-        Yaml? Setting(string key) => entry.Find(key) ?? model?.Find(key);
+        var lineage = Lineage(entry, catalogue);
+        Yaml? Setting(string key) => lineage.Select(kind => kind.Find(key)).FirstOrDefault(setting => setting != null);
         Picture? PictureOf(Yaml? id) =>
             id == null ? null : content.FindPicture($"ground/{id.Text}") ?? throw id.Fault($"there is no picture 'ground/{id.Text}'");
 
@@ -47,6 +45,19 @@ static class GroundCatalogue
             IsWater = Setting("water")?.Flag ?? false,
             IsEmpty = Setting("empty")?.Flag ?? false,
         };
+    }
+
+    /// <summary>A kind's entry, then the one that it is like, and so on.</summary>
+    static List<Yaml> Lineage(Yaml entry, Yaml catalogue)
+    {
+        var (lineage, named) = (new List<Yaml> { entry }, new HashSet<string>());
+        while (lineage[^1].Find("like") is { } like)
+        {
+            if (!named.Add(like.Text))
+                throw like.Fault($"'{like.Text}' is like itself");
+            lineage.Add(catalogue.Find(like.Text) ?? throw like.Fault($"there is no kind '{like.Text}'"));
+        }
+        return lineage;
     }
 
     /// <summary>The five colours given, with the four that lie half way between them.</summary>
