@@ -17,6 +17,10 @@ static class LauncherScene
         buttons.Button("btnWidgets", default, "Small widgets").OnClick(WidgetBench.AddTo(root).Show);
         AddSceneChoice(canvas, [.. scenes.Take(10)]);
 
+        // One size that fits every label spares the first frame a search through several.
+        foreach (var button in buttons.Children)
+            button.Require<UiButton>().Caption().FontSize = 32;
+
         var warning = canvas.Panel("Warning", Place.At(Anchor.Right, -60, 220, 840, 160), "card-parchment");
         warning.Label("Text", Place.Fill(30, 20, 220, 20), "These shortcuts write to the saved game.", colour: Skin.Ink);
         var note = manager.Attach(new StartConversationForestSceneScript { conversatioPanel = warning });

@@ -14,8 +14,7 @@ sealed class StoreFile : IDisposable
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         PRAGMA wal_autocheckpoint = 64;
-        CREATE TABLE IF NOT EXISTS store (key TEXT PRIMARY KEY, value);
-        PRAGMA user_version = 1
+        CREATE TABLE IF NOT EXISTS store (key TEXT PRIMARY KEY, value)
         """;
 
     readonly SqliteConnection connection;
@@ -38,9 +37,7 @@ sealed class StoreFile : IDisposable
         try
         {
             file.Read(values);
-
-            // The first write is a slow one, and is better made now than in the middle of play.
-            file.Write(values.Keys.Take(1), values);
+            file.WarmUp(values);
             return file;
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase or NoSuchColumn)
@@ -87,6 +84,14 @@ sealed class StoreFile : IDisposable
                 double fraction => (float)fraction,
                 var other => other as string ?? (object)"",
             };
+    }
+
+    /// <summary>The first write is slow, as it makes the log, and is better made now than in the middle of play.</summary>
+    void WarmUp(Dictionary<string, object> values)
+    {
+        using (var stamp = Command("PRAGMA user_version = 1"))
+            stamp.ExecuteNonQuery();
+        Write(values.Keys.Take(1), values);
     }
 
     SqliteCommand Command(string sql)
