@@ -17,18 +17,30 @@ static class Victories
             case "battle-wolf": record.TotalDefectWolf++; break;
             case "battle-jinn": record.TotalDefectJinn++; break;
             case "battle-spider": record.TotalDefecSpider++; break;
-            case "battle-jasoos": BeatBoss("DefectedJasoos"); break;
-            case "battle-commander": BeatBoss("DefectedCommander", givesKey: true); break;
-            case "battle-Jinngeneral": BeatBoss("DefectedJinnGeneral"); break;
-            case "battle-Jinngeneral2": BeatBoss("DefectedJinnGeneralTwo", givesKey: true); break;
-            case "battle-snowgeneral": BeatBoss("DefectedSnowGeneral", givesKey: true); break;
-            case "battle-sorcerer": BeatBoss("DefectedSorcerer"); break;
-            case "battle-yabunon": BeatBoss("DefectedYabunon"); break;
+            default: BeatBoss(scene); break;
         }
     }
 
-    static void BeatBoss(string flag, bool givesKey = false)
+    /// <summary>Each boss's defeat flag, and whether he held a key.</summary>
+    static readonly Dictionary<string, (string Flag, bool GivesKey)> Bosses = new()
     {
+        ["battle-jasoos"] = ("DefectedJasoos", false),
+        ["battle-commander"] = ("DefectedCommander", true),
+        ["battle-Jinngeneral"] = ("DefectedJinnGeneral", false),
+        ["battle-Jinngeneral2"] = ("DefectedJinnGeneralTwo", true),
+        ["battle-snowgeneral"] = ("DefectedSnowGeneral", true),
+        ["battle-sorcerer"] = ("DefectedSorcerer", false),
+        ["battle-yabunon"] = ("DefectedYabunon", false),
+    };
+
+    /// <summary>
+    /// Sets the boss's defeat flag and takes his key, once. The kill that ends his battle does it in the step that banks its
+    /// rewards, so that a quit at any moment after keeps the defeat with them.
+    /// </summary>
+    public static void BeatBoss(string scene)
+    {
+        if (!Bosses.TryGetValue(scene, out var boss)) return;
+        var (flag, givesKey) = boss;
         if (StoryFlags.IsSet(flag)) return;
         StoryFlags.Set(flag);
         if (!givesKey) return;

@@ -60,6 +60,7 @@ public abstract partial class HeroController
         yield return Wait.Frame;
         AddExperience(enemy.enemyName);
         AddDirhams(enemy.enemyName);
+        if (attackManager.allEnemy.TrueForAll(static each => !each.IsAlive)) Victories.BeatBoss(attackManager.battle.Scene);
         Run(AttackManager.EnemyFadeOutAndDestroy(enemy));
         if (attackManager.calculateEnemyCount > 1) After(1.9f, WaitEnemyCall);
     }

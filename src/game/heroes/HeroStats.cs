@@ -10,10 +10,10 @@ public abstract class HeroStats(Hero hero) : SceneComponent
 
     static PerHero<HeroStats> instances;
 
-    public required WeaponController weaponController;
-    public required WeaponSecondaryController weaponSecondaryController;
-    public required ShieldController shieldController;
-    public required ArmorController armorController;
+    public WeaponController weaponController = null!;
+    public WeaponSecondaryController weaponSecondaryController = null!;
+    public ShieldController shieldController = null!;
+    public ArmorController armorController = null!;
 
     public int playerCurrentLevel, playerXP;
     public float playerBaseAttack, playerAttack, playerHP, playerEP;
@@ -29,6 +29,10 @@ public abstract class HeroStats(Hero hero) : SceneComponent
 
     /// <summary>Whether the values have been copied from the records since they were last zeroed.</summary>
     public bool IsRefreshed { get; private set; }
+
+    /// <summary>Takes the hero's four gear holders, before the stats are attached to his object.</summary>
+    public void Hold(WeaponController weapon, WeaponSecondaryController secondary, ShieldController shield, ArmorController armor) =>
+        (weaponController, weaponSecondaryController, shieldController, armorController) = (weapon, secondary, shield, armor);
 
     /// <summary>The hero's stats in the current scene.</summary>
     public static HeroStats Of(Hero hero) => instances[hero];

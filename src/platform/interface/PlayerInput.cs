@@ -9,6 +9,11 @@ public sealed class PlayerInput(UiSurface surface)
     readonly HashSet<Key> wentUp = [];
     readonly HashSet<string> virtualPresses = [];
 
+    /// <summary>Keys that were down when the scene changed: they count as released until they come up.</summary>
+    readonly HashSet<Key> heldOver = [];
+
+    int scene;
+
     /// <summary>Where the pointer went down in this step, in interface units, if it did.</summary>
     public Vector2? TouchBegan { get; private set; }
 
@@ -26,7 +31,7 @@ public sealed class PlayerInput(UiSurface surface)
 
     public void KeyDown(Key key) => Enqueue(() =>
     {
-        if (!held.Add(key))
+        if (heldOver.Contains(key) || !held.Add(key))
             return;
         wentDown.Add(key);
         if (key is Key.Space or Key.Escape)
@@ -35,7 +40,7 @@ public sealed class PlayerInput(UiSurface surface)
 
     public void KeyUp(Key key) => Enqueue(() =>
     {
-        if (held.Remove(key))
+        if (!heldOver.Remove(key) && held.Remove(key))
             wentUp.Add(key);
     }, mustWait: () => WentDown(key));
 
@@ -65,6 +70,12 @@ public sealed class PlayerInput(UiSurface surface)
         wentUp.Clear();
         virtualPresses.Clear();
         TouchBegan = null;
+        if (scene != Stage.SceneCount)
+        {
+            scene = Stage.SceneCount;
+            heldOver.UnionWith(held);
+            held.Clear();
+        }
 
         // Once a press has asked for another scene, the rest waits for that scene rather than acting on this one.
         while (!Stage.IsChanging && waiting.TryPeek(out var next) && next.MustWait?.Invoke() != true)

@@ -6,32 +6,29 @@ public static class HeroGear
     public static void AddTo(SceneObject root)
     {
         var heroes = root.Add("Heroes");
+        Add<PlayerTamrek, WeaponControllerTamrek, WeaponSecondaryControllerTamrek, ShieldControllerTamrek, ArmorControllerTamrek>(
+            heroes, Hero.Tamrek);
+        Add<PlayerZavozo, WeaponControllerZavozo, WeaponSecondaryControllerZavozo, ShieldControllerZavozo, ArmorControllerZavozo>(
+            heroes, Hero.Zavozo);
+        Add<PlayerLaith, WeaponControllerLaith, WeaponSecondaryControllerLaith, ShieldControllerLaith, ArmorControllerLaith>(
+            heroes, Hero.Laith);
+    }
 
-        var tamrek = heroes.Add("PlayerTamrek");
-        tamrek.Attach(new PlayerTamrek
-        {
-            weaponController = tamrek.Add("weaponHold").Attach(new WeaponControllerTamrek()),
-            weaponSecondaryController = tamrek.Add("weaponSecondaryHold").Attach(new WeaponSecondaryControllerTamrek()),
-            shieldController = tamrek.Add("shieldHold").Attach(new ShieldControllerTamrek()),
-            armorController = tamrek.Add("armorHold").Attach(new ArmorControllerTamrek()),
-        });
-
-        var zavozo = heroes.Add("PlayerZavozo");
-        zavozo.Attach(new PlayerZavozo
-        {
-            weaponController = zavozo.Add("weaponHold").Attach(new WeaponControllerZavozo()),
-            weaponSecondaryController = zavozo.Add("weaponSecondaryHold").Attach(new WeaponSecondaryControllerZavozo()),
-            shieldController = zavozo.Add("shieldHold").Attach(new ShieldControllerZavozo()),
-            armorController = zavozo.Add("armorHold").Attach(new ArmorControllerZavozo()),
-        });
-
-        var laith = heroes.Add("PlayerLaith");
-        laith.Attach(new PlayerLaith
-        {
-            weaponController = laith.Add("weaponHold").Attach(new WeaponControllerLaith()),
-            weaponSecondaryController = laith.Add("weaponSecondaryHold").Attach(new WeaponSecondaryControllerLaith()),
-            shieldController = laith.Add("shieldHold").Attach(new ShieldControllerLaith()),
-            armorController = laith.Add("armorHold").Attach(new ArmorControllerLaith()),
-        });
+    /// <summary>A hero's object with his four gear holders below it; the holders come to life before his stats.</summary>
+    static void Add<TStats, TWeapon, TSecondary, TShield, TArmor>(SceneObject heroes, Hero hero)
+        where TStats : HeroStats, new()
+        where TWeapon : WeaponController, new()
+        where TSecondary : WeaponSecondaryController, new()
+        where TShield : ShieldController, new()
+        where TArmor : ArmorController, new()
+    {
+        var player = heroes.Add($"Player{hero}");
+        var stats = new TStats();
+        stats.Hold(
+            player.Add("weaponHold").Attach(new TWeapon()),
+            player.Add("weaponSecondaryHold").Attach(new TSecondary()),
+            player.Add("shieldHold").Attach(new TShield()),
+            player.Add("armorHold").Attach(new TArmor()));
+        player.Attach(stats);
     }
 }

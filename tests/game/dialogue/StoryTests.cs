@@ -55,6 +55,33 @@ public class StoryTests
             Assert.Equal("battle-Jinngeneral2", game.Scene);
     }
 
+    /// <summary>The game is quit in the step after the kill, long before the victory's totals have been read.</summary>
+    [Theory]
+    [InlineData("Jasoos", 0)]
+    [InlineData("Commander", 1)]
+    [InlineData("General", 1)]
+    public void A_quit_just_after_a_bosss_last_blow_keeps_his_defeat_and_key_with_the_rewards(string speaker, int keys)
+    {
+        var boss = BossBattles.All.Single(each => each.Speaker == speaker);
+        using var game = Journey.At(boss.Scene);
+        game.WaitUntil(() => game.HasControl || game.IsTalking);
+        Journey.SetStrength(47, 99999);
+        _ = game.IsTalking ? game.FinishTalk() : game.TalkTo(speaker);
+        game.WaitUntil(() => game.CanPress("btnFight"), 5);
+        game.Press("btnFight");
+        var (xp, dirhams) = (Journey.Totals.TotalXp, Journey.Totals.TotalDirhams);
+        game.Act("Attack", game.EnemyButton(1));
+        game.WaitUntil(() => Journey.Totals.TotalXp > xp, 10);
+        game.Step();
+        Assert.Equal(boss.BattleScene, game.Scene);
+
+        game.Restart();
+        game.Continue();
+        Assert.True(StoryFlags.IsSet(boss.DefeatFlag));
+        Assert.Equal(keys, Journey.Totals.CntKey);
+        Assert.True(Journey.Totals.TotalXp > xp && Journey.Totals.TotalDirhams > dirhams);
+    }
+
     [Fact]
     public void The_talk_button_in_an_empty_room_does_not_restart_a_boss_battle()
     {

@@ -174,6 +174,23 @@ public class MenuTests : MenuTest
         Assert.Equal(open, game.Runtime.Interface.Pressable().Count(each => each.Button.Object.Get<Skill>() != null));
     }
 
+    /// <summary>The road's enemies rise in level towards its end, so every band is open before the last bosses.</summary>
+    [Fact]
+    public void AfterTheDungeonsFirstSkeletonsEveryBandOfTheSkillTreeIsOpen()
+    {
+        game.StartBattle("battle-skeleton", 3, World);
+        game.Wait(1);
+        while (game.Scene != World) game.Press("btnAllflee");
+        game.Wait(1);
+        Assert.Equal(World, game.Scene);
+        game.OpenMenu();
+        game.Press("Heroes/Tamrek");
+        game.Press("skillTreeButton");
+        game.Step();
+        AssertShows("Available Skill Points: 8");
+        Assert.Equal(19, game.Runtime.Interface.Pressable().Count(each => each.Button.Object.Get<Skill>() != null));
+    }
+
     [Fact]
     public void ANodeTakesTwoPointsAndThenGivesThemBack()
     {
