@@ -1,14 +1,18 @@
 namespace Tamrek.Desktop;
 
-/// <summary>Starts the game. Whatever stops it is told in one sentence.</summary>
+/// <summary>
+/// Starts the game. Whatever stops it is told in one sentence, on standard error and, for a player who started the game
+/// from an icon, in a message window as well.
+/// </summary>
 static class Program
 {
     static int Main(string[] args)
     {
+        Options? options = null;
         DataFolder? folder = null;
         try
         {
-            var options = Options.Parse(args);
+            options = Options.Parse(args);
             if (options.Help)
             {
                 Console.WriteLine(Options.Usage);
@@ -20,7 +24,16 @@ static class Program
         }
         catch (Exception error)
         {
-            Console.Error.WriteLine(error is LaunchException || folder == null ? error.Message : folder.Log(error));
+            var sentence = error switch
+            {
+                LaunchException => error.Message,
+                _ when options != null && FullDisk.Caused(error, options.DataFolder) => FullDisk.Sentence(options.DataFolder),
+                _ when folder == null => error.Message,
+                _ => folder.Log(error),
+            };
+            Console.Error.WriteLine(sentence);
+            if (options is not { NoMessageWindow: true })
+                Tell(options == null ? sentence : $"{sentence}\n\nTamrek keeps its saves and settings in {options.DataFolder}.");
             return 1;
         }
         finally
@@ -47,5 +60,19 @@ static class Program
         var speakers = new Speakers(content);
         var setup = rehearsed with { Store = store, DataFolder = folder.Location, Services = services, Sound = speakers };
         window.Play(new Runtime(setup, "homeScreen"), speakers);
+    }
+
+    /// <summary>A run with no display, or with no window library, has said it on standard error and goes no further.</summary>
+    static void Tell(string message)
+    {
+        try
+        {
+            if (!Sdl.ShowError("Tamrek cannot start", message))
+                DebugLog.Write("The message window could not be shown.");
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            DebugLog.Write(error.Message);
+        }
     }
 }

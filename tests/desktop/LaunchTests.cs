@@ -64,7 +64,46 @@ public sealed class LaunchTests : IDisposable
 
         AssertRefused("cannot be written", () => new DataFolder(folder.PathOf("lock/inside a file")));
         Directory.CreateDirectory(folder.PathOf(KeyValueStore.FileName));
-        AssertRefused("cannot be opened", next.OpenStore);
+        AssertRefused("is a folder", next.OpenStore);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \n\t\n")]
+    public void AnEmptySettingsFileIsReadAsTheDefaults(string empty)
+    {
+        File.WriteAllText(SettingsFile, empty);
+        var services = Settings.Read(SettingsFile);
+        Assert.Equal((TestStore.DefaultProductIds, Guid.Empty, null), (services.ProductIds, services.PushAppId, services.PrivacyPage));
+    }
+
+    [Fact]
+    public void AFullDiskIsToldAsSuch()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        // Every write to this device fails as a full disk does.
+        File.CreateSymbolicLink(SettingsFile + ".new", "/dev/full");
+        AssertRefused($"The disk that holds the data folder {folder.Path} is full", () => Settings.Read(SettingsFile));
+        File.Delete(SettingsFile + ".new");
+
+        using var data = new DataFolder(folder.Path);
+        File.CreateSymbolicLink(data.PathOf(KeyValueStore.FileName), "/dev/full");
+        AssertRefused("is full", data.OpenStore);
+    }
+
+    [Fact]
+    public async Task ARunWithNoDisplayIsNotHeldUpByTheMessageWindow()
+    {
+        File.WriteAllText(SettingsFile, "{ oops");
+        var game = Path.Combine(AppContext.BaseDirectory.Replace("Tamrek.Tests", "Tamrek.Desktop"), "Tamrek.dll");
+        var start = new ProcessStartInfo("dotnet", [game, "--data", folder.Path]) { RedirectStandardError = true };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var run = Process.Start(start)!;
+        var said = await run.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(30));
+        await run.WaitForExitAsync();
+
+        Assert.Equal((1, $"The settings file {SettingsFile} is not valid JSON at line 1."), (run.ExitCode, said.Trim()));
     }
 
     [Fact]

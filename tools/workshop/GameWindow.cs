@@ -14,7 +14,8 @@ sealed class GameWindow : IDisposable
     /// <summary>Starts the game. Disposing of it kills it, with no chance to save.</summary>
     public GameWindow(string assembly, string dataFolder, Vector2 size)
     {
-        string[] arguments = [assembly, "--data", dataFolder, "--size", $"{(int)size.X}x{(int)size.Y}", "--debug-log"];
+        string[] arguments =
+            [assembly, "--data", dataFolder, "--size", $"{(int)size.X}x{(int)size.Y}", "--debug-log", "--no-message-window"];
         game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         game.ErrorDataReceived += (_, line) =>
         {

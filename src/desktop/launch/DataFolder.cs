@@ -21,6 +21,10 @@ public sealed class DataFolder : IDisposable
         {
             throw new LaunchException($"Another copy of Tamrek is already using the data folder {path}.");
         }
+        catch (IOException error) when (FullDisk.Caused(error, path))
+        {
+            throw new LaunchException(FullDisk.Sentence(path));
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"The data folder {path} cannot be written to.");
@@ -33,13 +37,20 @@ public sealed class DataFolder : IDisposable
 
     public KeyValueStore OpenStore()
     {
+        var file = PathOf(KeyValueStore.FileName);
+        if (Directory.Exists(file))
+            throw new LaunchException($"The saved game {file} is a folder, not a file. Move it aside and start Tamrek again.");
         try
         {
-            return KeyValueStore.Open(PathOf(KeyValueStore.FileName));
+            return KeyValueStore.Open(file);
+        }
+        catch (Exception error) when (FullDisk.Caused(error, Location))
+        {
+            throw new LaunchException(FullDisk.Sentence(Location));
         }
         catch (Exception error) when (error is System.Data.Common.DbException or IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The saved game {PathOf(KeyValueStore.FileName)} cannot be opened for writing.");
+            throw new LaunchException($"The saved game {file} cannot be opened for writing.");
         }
     }
 

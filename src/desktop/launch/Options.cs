@@ -1,13 +1,15 @@
 namespace Tamrek.Desktop;
 
 /// <summary>What the game's command line asks for.</summary>
-public sealed record Options(string DataFolder, (int Width, int Height) Size, bool DebugLog, bool Help)
+public sealed record Options(
+    string DataFolder, (int Width, int Height) Size, bool DebugLog, bool Help, bool NoMessageWindow = false)
 {
     public const string Usage = """
-        Tamrek [--data DIR] [--size WxH] [--debug-log]
-          --data DIR    keep saves and settings in DIR
-          --size WxH    open the window at this size (1280x720)
-          --debug-log   write trace lines to standard error
+        Tamrek [--data DIR] [--size WxH] [--debug-log] [--no-message-window]
+          --data DIR            keep saves and settings in DIR
+          --size WxH            open the window at this size (1280x720)
+          --debug-log           write trace lines to standard error
+          --no-message-window   tell what stops the game on standard error only
         """;
 
     public static readonly (int Width, int Height) SmallestWindow = (640, 360);
@@ -22,7 +24,8 @@ public sealed record Options(string DataFolder, (int Width, int Height) Size, bo
             Path.GetFullPath(arguments.Value("--data") ?? UsersDataFolder),
             arguments.WindowSize(),
             arguments.Switch("--debug-log"),
-            arguments.Switch("--help"));
+            arguments.Switch("--help"),
+            arguments.Switch("--no-message-window"));
         arguments.End();
         return options;
     }

@@ -32,7 +32,10 @@ public static class Settings
         ["privacyAddress"] = ("empty or an http or https address", WithPrivacyPage),
     };
 
-    /// <summary>The services that the file chooses. A missing file is written with the defaults, for the player to edit.</summary>
+    /// <summary>
+    /// The services that the file chooses. A missing file is written with the defaults, for the player to edit; an empty one
+    /// is read as the defaults.
+    /// </summary>
     public static Services Read(string file)
     {
         try
@@ -43,8 +46,11 @@ public static class Settings
                 File.WriteAllText(file + ".new", Defaults);
                 File.Move(file + ".new", file);
             }
+            var text = File.ReadAllText(file);
+            if (string.IsNullOrWhiteSpace(text))
+                return new Services { Browser = new SystemBrowser() };
             var options = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-            using var json = JsonDocument.Parse(File.ReadAllText(file), options);
+            using var json = JsonDocument.Parse(text, options);
             if (json.RootElement.ValueKind != JsonValueKind.Object)
                 throw new LaunchException($"The settings file {file} must hold one JSON object.");
             return json.RootElement.EnumerateObject()
@@ -53,6 +59,10 @@ public static class Settings
         catch (JsonException error)
         {
             throw new LaunchException($"The settings file {file} is not valid JSON at line {error.LineNumber + 1}.");
+        }
+        catch (IOException error) when (FullDisk.Caused(error, Path.GetDirectoryName(file)!))
+        {
+            throw new LaunchException(FullDisk.Sentence(Path.GetDirectoryName(file)!));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -86,6 +86,16 @@ static class Sdl
         return Start(video) == 0 && Marshal.PtrToStringUTF8(VideoDriver()) is not (null or "offscreen" or "dummy");
     }
 
+    /// <summary>
+    /// Shows the message in a window of its own, and waits for the player to close it. False when there is no display to
+    /// show it on, which is told at once rather than waited for.
+    /// </summary>
+    public static bool ShowError(string title, string message)
+    {
+        const uint error = 0x10;
+        return HasDisplay() && ShowMessage(error, title, message, 0) == 0;
+    }
+
     public static void SetIcon(nint window, Raster icon)
     {
         var pinned = GCHandle.Alloc(icon.Buffer, GCHandleType.Pinned);
@@ -101,6 +111,11 @@ static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
     static extern int Start(uint parts);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    static extern int ShowMessage(
+        uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message,
+        nint window);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     static extern nint VideoDriver();

@@ -29,8 +29,6 @@ public class DamagedSaveTests
             Assert.Equal(key != "allgamedata_key", State.saveGameData.Exists);
             game.Open("Forest");
             game.Wait(0.3);
-            // A plain value cut in half is empty, and an empty "GameStart" asks for a new game.
-            if ((key, damage) == ("GameStart", "half")) continue;
             Assert.Equal((2, 1, 1), (State.Party.Count, Stock.Count("Nuts"), Stock.Count("Gurz")));
             Assert.True(StoryFlags.IsSet("ZavozoJoin"));
         }
@@ -63,6 +61,58 @@ public class DamagedSaveTests
 
         Assert.True(game.CanPress(Ok));
         Assert.Equal(sound, game.Store.GetString(key));
+    }
+
+    [Theory]
+    [InlineData("\"Hp\":5,", "\"Hp\":-3,", 0, 12, 0f)]
+    [InlineData("\"Hp\":5,", "\"Hp\":48,", 47, 12, 0f)]
+    [InlineData("\"Ep\":12,", "\"Ep\":-1,", 5, 0, 0f)]
+    [InlineData("\"Ep\":12,", "\"Ep\":13,", 5, 12, 0f)]
+    [InlineData("\"Total_Attack\":0", "\"Total_Attack\":-2.5", 5, 12, 0f)]
+    [InlineData("\"Total_Attack\":0", "\"Total_Attack\":2.5", 5, 12, 2.5f)]
+    public void AHerosStatsAreKeptWithinHisOwnBounds(string pattern, string replacement, int hp, int ep, float attack)
+    {
+        using var game = Played();
+        State.tamreshdata.Hp = 5;
+        SaveSlot("Forest");
+        foreach (var key in new[] { "tamresh_key", "allgamedata_key" })
+            game.Store.SetString(key, Regex.Replace(game.Store.GetString(key), pattern, replacement));
+        game.Kill();
+        game.Step();
+
+        Assert.Equal(attack == 2.5f, !game.CanPress(Ok));
+        var (hero, saved) = (State.tamreshdata, State.saveGameData.tamrekplayerDataValue!);
+        Assert.Equal((hp, ep, attack), (hero.Hp, hero.Ep, hero.Total_Attack));
+        Assert.Equal((hp, ep, attack), (saved.Hp, saved.Ep, saved.Total_Attack));
+    }
+
+    [Theory]
+    [InlineData("MainMenu", "abc")]
+    [InlineData("MainMenu", "")]
+    [InlineData("sound", "on")]
+    [InlineData("GameStart", "")]
+    public void APlainValueThatCannotBeReadIsToldAndMendedToWhatKeepsThePlayersPlace(string key, string damage)
+    {
+        using var folder = new Folder();
+        using var game = new Playing(dataFolder: folder.Path);
+        game.Press("btnPlay");
+        game.WaitUntil(() => game.Scene == SceneNames.FirstHouse);
+        game.Wait(1);
+        game.Store.SetInt(JoyStickControllerWithButtons.OpeningWalkKey, 1);
+        State.totalItems.TotalDirhams = 777;
+        State.SetPlayerData();
+        game.Store.SetString(key, damage);
+        game.Kill();
+        game.Step();
+
+        game.Press(Ok);
+        Assert.Equal((1, 1f), (game.Store.GetInt(key), key == "sound" ? game.Runtime.ListenerVolume : 1f));
+        var copies = Path.Combine(folder.Path, SaveDamage.Folder);
+        Assert.Equal(damage == "" ? [] : [damage], Directory.Exists(copies) ? Directory.GetFiles(copies).Select(File.ReadAllText) : []);
+        game.Press("btnPlay");
+        game.Press("btnContinues");
+        game.WaitUntil(() => game.Scene == SceneNames.FirstHouse);
+        Assert.Equal(777, State.totalItems.TotalDirhams);
     }
 
     [Fact]

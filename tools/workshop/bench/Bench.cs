@@ -82,7 +82,7 @@ sealed class Bench(string gameAssembly, string floorAssembly)
     Reading TimeLaunch()
     {
         using var data = new ScratchFolder();
-        using var game = new MeasuredProcess([gameAssembly, "--data", data.Path, "--debug-log"]);
+        using var game = new MeasuredProcess([gameAssembly, "--data", data.Path, "--debug-log", "--no-message-window"]);
         return game.AwaitFirstFrame();
     }
 
@@ -99,7 +99,7 @@ sealed class Bench(string gameAssembly, string floorAssembly)
             earlier.Runtime.Quit();
         }
         using var game = new MeasuredProcess(
-            [gameAssembly, "--data", data.Path], ("DOTNET_STARTUP_HOOKS", typeof(Tour).Assembly.Location), (Tour.Variable, routine));
+            [gameAssembly, "--data", data.Path, "--no-message-window"], ("DOTNET_STARTUP_HOOKS", typeof(Tour).Assembly.Location), (Tour.Variable, routine));
         try
         {
             return game.AwaitReadings();

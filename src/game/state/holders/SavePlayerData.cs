@@ -93,9 +93,11 @@ public sealed partial class SavePlayerData : RecordHolder
     {
         GetPlayerData();
         if (!NewGame.HasBegun) StartNewGame();
+        // What the home screen's buttons read later is read at launch, so that damage to it is told at once.
+        if (Stage.SceneName == SceneNames.Home) (_, cntMainMenu) = (saveGameData, PlayerConfig.ReadInt("MainMenu", 1));
         if (Stage.SceneName != SceneNames.FirstHouse) return;
 
-        if (Host.Store.GetInt("MainMenu") == 0) Host.Store.SetInt("MainMenu", 1);
+        if (PlayerConfig.ReadInt("MainMenu", 1) == 0) Host.Store.SetInt("MainMenu", 1);
         cntMainMenu = Host.Store.GetInt("MainMenu");
     }
 

@@ -10,7 +10,13 @@ sealed class Mender
         var start = LevelTable.At(LevelTable.First);
         Require(hero.Total_Hp > 0, ref hero.Total_Hp, Math.Max(hero.Hp, (int)start.MaxHp));
         Require(hero.Total_Ep > 0, ref hero.Total_Ep, Math.Max(hero.Ep, (int)start.MaxEp));
-        Require(float.IsFinite(hero.Total_Attack), ref hero.Total_Attack, 0);
+        Require(hero.Hp >= 0, ref hero.Hp, 0);
+        Require(hero.Hp <= hero.Total_Hp, ref hero.Hp, hero.Total_Hp);
+        Require(hero.Ep >= 0, ref hero.Ep, 0);
+        Require(hero.Ep <= hero.Total_Ep, ref hero.Ep, hero.Total_Ep);
+        // Elixirs only ever add to the attack, and nothing changes the defence.
+        Require(float.IsFinite(hero.Total_Attack) && hero.Total_Attack >= 0, ref hero.Total_Attack, 0);
+        Require(hero.Total_Defence >= 0, ref hero.Total_Defence, 0);
         Position(ref hero.PlayerPos);
         Gear(ref hero.EquipPrimaryWeaponsName, hero.GetPrimaryWeapons, ItemCatalogue.Weapons[0]);
         Gear(ref hero.EquipSecondaryWeaponsName, hero.GetSecondaryWeapons, ItemCatalogue.Weapons[0]);

@@ -115,15 +115,19 @@ public static class PlayerConfig
     public static void DeleteAllData() => Host.Store.DeleteAll();
 
     /// <summary>Whether a once-per-game step has marked its key. A damaged mark counts, or the step would wipe a game.</summary>
-    internal static bool IsMarked(string key)
-    {
-        if (Host.Store.GetInt(key) != 0) return true;
-        var text = Host.Store.GetString(key);
-        if (text is "" or "0") return false;
+    internal static bool IsMarked(string key) => ReadInt(key, 1) != 0;
 
-        SaveDamage.Report(key, text);
-        Host.Store.SetInt(key, 1);
-        return true;
+    /// <summary>
+    /// A plain integer of the store, 0 when it is missing. Anything else in its place is damage: it is kept and told as a
+    /// damaged record is, and <paramref name="mended"/> is stored instead.
+    /// </summary>
+    internal static int ReadInt(string key, int mended)
+    {
+        if (Host.Store.Values.GetValueOrDefault(key) is null or int) return Host.Store.GetInt(key);
+
+        SaveDamage.Report(key, Host.Store.GetString(key));
+        Host.Store.SetInt(key, mended);
+        return mended;
     }
 
     internal static PlayerDataValue BlankHero(Hero hero) => new() { PlayerName = HeroNames[(int)hero] };

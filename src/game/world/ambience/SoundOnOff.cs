@@ -9,7 +9,7 @@ public sealed class SoundOnOff : SceneComponent
 
     public SceneObject? SoundOff { get; init; }
 
-    public static void Toggle() => Host.Store.SetInt(Key, Host.Store.GetInt(Key) == 0 ? 1 : 0);
+    public static void Toggle() => Host.Store.SetInt(Key, PlayerConfig.ReadInt(Key, 1) == 0 ? 1 : 0);
 
     protected override void OnStart() => Waitsound();
 
@@ -17,7 +17,7 @@ public sealed class SoundOnOff : SceneComponent
 
     void Waitsound()
     {
-        var on = Host.Store.GetInt(Key) != 0;
+        var on = PlayerConfig.ReadInt(Key, 1) != 0;
         SoundOn?.Shown = on;
         SoundOff?.Shown = !on;
         Host.ListenerVolume = on ? 1 : 0;

@@ -68,7 +68,7 @@ public sealed partial class btnClickEvents : SceneComponent
     void Play()
     {
         var state = SavePlayerData._instacne;
-        state.cntMainMenu = Host.Store.GetInt("MainMenu");
+        state.cntMainMenu = PlayerConfig.ReadInt("MainMenu", 1);
         if (state.cntMainMenu != 0)
             PlayOverViewObj?.Show();
         else
