@@ -42,11 +42,21 @@ static class ItemsPage
         var buy = row.Button("Buy", Place.At(Anchor.Right, -184, 2, 150, 84), "Buy", ButtonLook.Gold, size: 32);
         var besideIcon = Place.Fill(100, 16, 460, 50) with { Anchors = new(new(0.02f, 0), Vector2.One) };
         var label = row.Label("Name", besideIcon, "", 34, Skin.Ink, Anchor.TopLeft, bold: true);
+        var background = row.Require<UiImage>();
+        var does = label.Object.Label("Does", Place.AcrossBottom(-42, 64), "", 25, Skin.Ink, Anchor.TopLeft);
+        var count = label.Object.Label("txtpoints", Place.At(Anchor.TopRight, 108, 19, 110, 60), "", 36, Skin.Ink, bold: true);
+
+        // Elixirs are bought for Gems as well as given, so their rows are the skin's teal cards, and the foods' parchment.
+        void AsElixir()
+        {
+            background.Sprite = Skin.Picture("card-teal");
+            (label.Colour, does.Colour, count.Colour) = (Skin.Gold, Skin.Mist, Skin.Cream);
+        }
+
         return new(
-            row.Require<UiImage>(), give, buy, label,
-            Does: label.Object.Label("Does", Place.AcrossBottom(-42, 64), "", 25, Skin.Ink, Anchor.TopLeft),
+            background, give, buy, label, does,
             Icon: label.Object.Image("Icon", Place.At(Anchor.TopLeft, -108, 1, 96, 96), "items/bread"),
-            Count: label.Object.Label("txtpoints", Place.At(Anchor.TopRight, 108, 19, 110, 60), "", 36, Skin.Ink, bold: true));
+            Count: count, Highlight: AsElixir);
     }
 
     static CheckOutMenu CheckoutTexts(SceneObject panel)

@@ -3,8 +3,6 @@ namespace Tamrek.Game;
 /// <summary>The menu's list of foods and elixirs, built anew from the saved item list each time it is shown.</summary>
 public sealed partial class ItemUI : SceneComponent
 {
-    static readonly Colour ElixirTint = new(0.3f, 0.85f, 0.99f);
-
     public static ItemUI Instance = null!;
 
     /// <summary>The item picked last for giving.</summary>
@@ -80,9 +78,13 @@ public sealed partial class ItemUI : SceneComponent
         // The count stands next to the row's buttons, and an elixir has one more of those.
         var elixir = item is { ItemIcon.Length: > 0 };
         row.Count.Object.LocalPosition = new(elixir ? 10 : 170, 0);
-        row.Background.Tint = elixir ? ElixirTint : Colour.White;
+        row.Background.Tint = Colour.White;
         row.Buy.Object.Shown = elixir;
-        if (elixir) row.Buy.OnClick(() => OpenCheckoutPanelAndSetAllText(item!));
+        if (elixir)
+        {
+            row.Highlight();
+            row.Buy.OnClick(() => OpenCheckoutPanelAndSetAllText(item!));
+        }
         return row;
     }
 }
