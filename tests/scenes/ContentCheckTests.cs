@@ -17,6 +17,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("yard", "look:", "looks:", "yard.yaml:21: unknown key 'looks'")]
     [InlineData("yard", "[14, 3]", "[14, 3", "yard.yaml:21: bad YAML")]
     [InlineData("yard", "props/jar", "props/jam", "yard.yaml:19: there is no picture 'props/jam'")]
+    [InlineData("yard", "[15, 0]", "[15, 0]\n  - props/doves: [4, 0]", "yard.yaml:20: 'props/doves' at [4, 0] is under 'buildings/forest-hut'")]
     [InlineData("yard", "music: tune", "music: din", "yard.yaml:3: there is no sound 'din'")]
     [InlineData("yard", "Boar", "Bore", "yard.yaml:23: 'Bore' is no enemy kind")]
     [InlineData("yard", "door: Hut", "door: ../Hut", "yard.yaml:18: the door leads to '../Hut', which is no scene")]

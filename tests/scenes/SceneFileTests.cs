@@ -41,6 +41,23 @@ public sealed class SceneFileTests
         Assert.Equal(15.75, ColumnAfterWalking(11, 9), 0.01);
     }
 
+    [Fact]
+    public void TheLegendPlantsNoTuftUnderARoofUnlessTheTuftIsWhatBlocks()
+    {
+        using var content = new ScratchContent();
+        content.Edit("scenes/yard.yaml", "  .: grass", """
+              .: grass
+              d: {ground: grass, props: [props/doves]}
+              w: {ground: grass, props: [props/doves], solid: true}
+            """);
+        content.Edit("scenes/yard.yaml", "grid: |\n  ..........#.....", "grid: |\n  ....dw......d...");
+
+        var yard = new SceneFiles(content.Root).Get("Yard");
+
+        var doves = yard.Props.Where(prop => prop.Picture == "props/doves").Select(prop => yard.Ground.CellOf(prop.At).X);
+        Assert.Equal([5.5f, 12.5f], doves.Order());
+    }
+
     [Theory]
     [InlineData(-40, -40)]
     [InlineData(700, 20)]

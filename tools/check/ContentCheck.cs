@@ -16,6 +16,7 @@ public sealed class ContentCheck
         PlacementRules.Arrivals,
         PlacementRules.Characters,
         PlacementRules.Enemies,
+        PlacementRules.Props,
         WalkingRules.Reach,
         WordRules.Cast,
         WordRules.Lengths,

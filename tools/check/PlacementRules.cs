@@ -48,6 +48,17 @@ static class PlacementRules
         scene.Enemies.Where(enemy => enemy.Spots.Count < 2)
             .Select(enemy => scene.Fault(enemy.Line, "an enemy group needs at least two spots"));
 
+    /// <summary>A tuft or a stone under a crown or a roof in front of it shows only a tip, as if it grew out of the crown.</summary>
+    public static IEnumerable<Finding> Props(ContentCheck check, SceneFile scene)
+    {
+        var canopy = new Canopy(scene.Props, check.Content);
+        foreach (var prop in scene.Props)
+        {
+            if (canopy.Covering(prop) is { } crown)
+                yield return scene.Fault(prop.Line, $"'{prop.Picture}' at {scene.Cell(prop.At)} is under '{crown.Picture}' at {scene.Cell(crown.At)}");
+        }
+    }
+
     static IEnumerable<(Box Area, string Name)> Exits(SceneFile scene) =>
         scene.Doors.Select(door => (door.Area, $"the door to '{door.To}'"))
             .Concat(scene.Stairs.Select(stairs => (stairs.Area, $"the stairs of line {stairs.Line}")));

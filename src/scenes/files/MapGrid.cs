@@ -62,9 +62,10 @@ sealed class MapGrid
     }
 
     /// <summary>
-    /// The props that the legend puts on cells. A cell's own place decides, so editing one part of a map leaves the rest.
+    /// The props that the legend puts on cells, and whether they are what blocks the cell, as a wood's trees are. A cell's own
+    /// place decides, so editing one part of a map leaves the rest.
     /// </summary>
-    public IEnumerable<PropEntry> Growth()
+    public IEnumerable<(PropEntry Prop, bool Blocks)> Growth()
     {
         for (var row = 0; row < Ground.Rows + Overgrowth; row++)
         {
@@ -76,7 +77,7 @@ sealed class MapGrid
                     continue;
                 var cell = new Vector2(column + 0.5f, row + 0.5f) + new Vector2(Chance(1) * 2 - 1, Chance(2) * 2 - 1) * symbol.Jitter;
                 var picture = symbol.Props[(int)(Chance(3) * symbol.Props.Length)];
-                yield return new PropEntry(symbol.Line, picture, Corner(cell), Mirrored: false, Name: null);
+                yield return (new PropEntry(symbol.Line, picture, Corner(cell), Mirrored: false, Name: null), symbol.Solid && !symbol.Ground.Solid);
             }
         }
     }

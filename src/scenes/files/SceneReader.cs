@@ -30,6 +30,7 @@ sealed class SceneReader
     public SceneFile Read(string path, string talkPath, IReadOnlyDictionary<string, ConversationEntry> conversations)
     {
         doors.AddRange(scene.List("doors", Door));
+        PropEntry[] placed = [.. scene.List("props", Props).SelectMany(props => props)];
         return new SceneFile
         {
             Path = path,
@@ -45,7 +46,7 @@ sealed class SceneReader
             Bounds = grid.Ground.Bounds,
             Ground = grid.Ground,
             SolidCells = grid.SolidCells,
-            Props = [.. grid.Growth(), .. scene.List("props", Props).SelectMany(props => props)],
+            Props = [.. Unhidden(grid.Growth(), placed), .. placed],
             Doors = doors,
             Markers = markers,
             Characters = scene.List("characters", Character),
@@ -57,6 +58,17 @@ sealed class SceneReader
             Paths = scene.Table<IReadOnlyList<Vector2>>("paths", grid.Positions),
             Conversations = conversations,
         };
+    }
+
+    /// <summary>
+    /// The legend's growth, less the low things that a crown in front would hide. What blocks stays, so that nothing unseen
+    /// stops the hero.
+    /// </summary>
+    IEnumerable<PropEntry> Unhidden(IEnumerable<(PropEntry Prop, bool Blocks)> growth, PropEntry[] placed)
+    {
+        var grown = growth.ToList();
+        var canopy = new Canopy(grown.Select(entry => entry.Prop).Concat(placed), content);
+        return grown.Where(entry => entry.Blocks || canopy.Covering(entry.Prop) == null).Select(entry => entry.Prop);
     }
 
     /// <summary>The first key of a prop's entry is its picture, and holds its positions.</summary>
