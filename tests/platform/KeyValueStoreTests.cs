@@ -11,9 +11,9 @@ public sealed class KeyValueStoreTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void AStepIsOneTransactionAndUnchangedValuesMakeNone()
+    public void AStepIsOneCommitUnchangedValuesMakeNoneAndClosingWaitsForTheDisk()
     {
-        using var store = KeyValueStore.Open(StorePath);
+        var store = KeyValueStore.Open(StorePath);
         var rig = Writing(store, () =>
         {
             store.SetInt("whole", 3);
@@ -24,6 +24,7 @@ public sealed class KeyValueStoreTests : IDisposable
         });
 
         rig.Step(5);
+        store.Dispose();
 
         Assert.Equal(1, store.Commits);
         Assert.Equal(new Dictionary<string, object> { ["whole"] = 3, ["fraction"] = 2f, ["it's; text"] = "007" }, OnDisk());
@@ -44,32 +45,38 @@ public sealed class KeyValueStoreTests : IDisposable
 
         Assert.Throws<InvalidOperationException>(() => rig.Step());
         rig.Runtime.Quit();
+        store.CommitAndWait();
 
         Assert.Equal(new Dictionary<string, object> { ["gold"] = 1 }, OnDisk());
         Assert.Equal(OnDisk(), store.Values);
     }
 
     [Fact]
-    public void AWriteThatFailsHalfWayIsRolledBack()
+    public void AWriteThatFailsHalfWayIsRolledBackKeptAndWrittenLaterWithWhatFollowed()
     {
         using var store = KeyValueStore.Open(StorePath);
-        using (var saboteur = new SqliteConnection($"Data Source={StorePath};Pooling=false"))
-        {
-            saboteur.Open();
-            using var command = saboteur.CreateCommand();
-            command.CommandText =
-                "CREATE TRIGGER full BEFORE INSERT ON store WHEN new.key = 'second' BEGIN SELECT RAISE(ABORT, 'full'); END";
-            command.ExecuteNonQuery();
-        }
+        Sabotage("CREATE TRIGGER full BEFORE INSERT ON store WHEN new.key = 'second' BEGIN SELECT RAISE(ABORT, 'full'); END");
+        var step = 0;
         var rig = Writing(store, () =>
         {
-            store.SetInt("first", 1);
-            store.SetInt("second", 2);
+            step++;
+            store.SetInt(step == 1 ? "first" : "third", step);
+            if (step == 1)
+                store.SetInt("second", 2);
         });
 
-        Assert.Throws<SqliteException>(() => rig.Step());
+        rig.Step();
+        Assert.False(store.CommitAndWait());
+        rig.Step();
 
+        Assert.NotNull(store.Failure);
         Assert.Empty(OnDisk());
+        Sabotage("DROP TRIGGER full");
+        for (var waited = 0; store.Failure != null && waited < 100; waited++)
+            Thread.Sleep(50);
+        Assert.Null(store.Failure);
+        Assert.True(store.CommitAndWait());
+        Assert.Equal(new Dictionary<string, object> { ["first"] = 1, ["second"] = 2, ["third"] = 2 }, OnDisk());
     }
 
     [Theory]
@@ -88,10 +95,19 @@ public sealed class KeyValueStoreTests : IDisposable
 
         using var store = KeyValueStore.Open(StorePath);
         store.SetInt("fresh", 1);
-        store.Commit();
+        store.CommitAndWait();
 
         Assert.Equal(bytes, File.ReadAllBytes(store.DamagedCopy!));
         Assert.Equal(["fresh"], OnDisk().Keys);
+    }
+
+    void Sabotage(string sql)
+    {
+        using var saboteur = new SqliteConnection($"Data Source={StorePath};Pooling=false");
+        saboteur.Open();
+        using var command = saboteur.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     static Rig Writing(KeyValueStore store, Action write) =>

@@ -34,7 +34,7 @@ sealed class MainWindow : GraphicsHost
         renderer.Draw(run);
     }
 
-    /// <summary>Shows the run until the player closes the window, and then lets it save.</summary>
+    /// <summary>Shows the run until the player closes the window, and then lets it save and waits for the disk.</summary>
     public void Play(Runtime run, Speakers sound)
     {
         (runtime, speakers) = (run, sound);
@@ -51,6 +51,8 @@ sealed class MainWindow : GraphicsHost
             Run();
             run.Quit();
         }
+        if (!run.Setup.Store.CommitAndWait())
+            Console.Error.WriteLine($"The last of your progress could not be saved: {run.Setup.Store.Failure?.Message}");
     }
 
     protected override void Update(Xna.GameTime gameTime)

@@ -3,21 +3,23 @@ using System.Globalization;
 namespace Tamrek.Platform;
 
 /// <summary>
-/// Integers, floats and texts by key. Reads come from memory. The runtime commits everything that a step wrote as one
-/// transaction when the step ends, so a kill leaves the whole step or none of it.
+/// Integers, floats and texts by key. Reads come from memory. The runtime commits everything that a step wrote when the
+/// step ends, and a writer of its own puts each commit on disk as one transaction, in order, so a kill leaves whole steps.
+/// A write that fails is kept and tried again, and play goes on.
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
     /// <summary>The name of the store's file in a data folder.</summary>
     public const string FileName = "store.db";
 
-    readonly StoreFile? file;
+    readonly StoreWriter? writer;
     readonly Dictionary<string, object> values;
 
     /// <summary>What each key written since the last commit held before; null for a key that was not there.</summary>
     readonly Dictionary<string, object?> before = [];
 
-    KeyValueStore(StoreFile? file, Dictionary<string, object> values) => (this.file, this.values) = (file, values);
+    KeyValueStore(StoreFile? file, Dictionary<string, object> values) =>
+        (writer, this.values) = (file == null ? null : new StoreWriter(file), values);
 
     /// <summary>Where a store file that could not be read was set aside when this store was opened.</summary>
     public string? DamagedCopy { get; private init; }
@@ -25,8 +27,11 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Every key with its int, float or string.</summary>
     public IReadOnlyDictionary<string, object> Values => values;
 
-    /// <summary>How many transactions have been written.</summary>
+    /// <summary>How many steps have committed writes.</summary>
     public int Commits { get; private set; }
+
+    /// <summary>Why the last write to disk failed, until one succeeds. What was committed meanwhile is kept for it.</summary>
+    public StoreFailure? Failure => writer?.Failure;
 
     public static KeyValueStore InMemory() => new(null, []);
 
@@ -60,14 +65,22 @@ public sealed class KeyValueStore : IDisposable
         values.Clear();
     }
 
-    /// <summary>Writes what has changed, all or nothing.</summary>
+    /// <summary>Hands what has changed to the writer, to be written all or nothing. It does not wait for the disk.</summary>
     public void Commit()
     {
         if (before.Count == 0)
             return;
-        file?.Write(before.Keys, values);
+        writer?.Queue(before.Keys, values);
         before.Clear();
         Commits++;
+    }
+
+    /// <summary>Commits, and waits until the disk has everything committed, trying at once if writes have been failing.</summary>
+    /// <returns>Whether it is all on disk; if not, it is kept and tried again.</returns>
+    public bool CommitAndWait()
+    {
+        Commit();
+        return writer?.AwaitWritten() ?? true;
     }
 
     /// <summary>Forgets everything written since the last commit.</summary>
@@ -83,7 +96,8 @@ public sealed class KeyValueStore : IDisposable
         before.Clear();
     }
 
-    public void Dispose() => file?.Dispose();
+    /// <summary>Waits for the writer, which tries once more if writes have been failing, and closes the file.</summary>
+    public void Dispose() => writer?.Dispose();
 
     void Set(string key, object value)
     {

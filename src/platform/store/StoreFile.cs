@@ -9,6 +9,9 @@ sealed class StoreFile : IDisposable
     const int Corrupt = 11;
     const int NotADatabase = 26;
 
+    /// <summary>What SQLite says when the disk has no room.</summary>
+    public const int Full = 13;
+
     // A short log is soon written over again, which a disk makes safe much faster than it does a file that grows.
     const string Prepare = """
         PRAGMA journal_mode = WAL;
@@ -48,17 +51,16 @@ sealed class StoreFile : IDisposable
 
         file = new StoreFile(path);
         file.Read(values);
-        file.Write(values.Keys, values);
+        file.Write(values.ToDictionary(row => row.Key, row => (object?)row.Value));
         return file;
     }
 
-    /// <summary>Stores the keys' values, and deletes the keys that have none, in one transaction.</summary>
-    public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
+    /// <summary>Stores the values, and deletes the keys that have none, in one transaction.</summary>
+    public void Write(IReadOnlyDictionary<string, object?> rows)
     {
         using var transaction = connection.BeginTransaction();
-        foreach (var key in keys)
+        foreach (var (key, value) in rows)
         {
-            var value = values.GetValueOrDefault(key);
             var command = value == null ? delete : put;
             command.Transaction = transaction;
             command.Parameters["$key"].Value = key;
@@ -91,7 +93,7 @@ sealed class StoreFile : IDisposable
     {
         using (var stamp = Command("PRAGMA user_version = 1"))
             stamp.ExecuteNonQuery();
-        Write(values.Keys.Take(1), values);
+        Write(values.Take(1).ToDictionary(row => row.Key, row => (object?)row.Value));
     }
 
     SqliteCommand Command(string sql)

@@ -12,7 +12,10 @@ public sealed partial class btnClickEvents
         PopupSave?.Object.Show();
     }
 
-    /// <summary>Writes the save slot. Inside a building it keeps the spot outside the door.</summary>
+    /// <summary>
+    /// Writes the save slot, and waits for the disk so as to say truly whether it is saved. Inside a building it keeps the spot
+    /// outside the door. If it could not be saved, the question stays, so that the player can try again.
+    /// </summary>
     public void btnSaveGamePopUpDone()
     {
         var state = SavePlayerData._instacne;
@@ -24,6 +27,12 @@ public sealed partial class btnClickEvents
         (label.SaveDate, label.SaveTime) = SaveStamp.Now();
         state.SetPlayerData();
         state.SetAllGameData();
+        if (!Host.Store.CommitAndWait())
+        {
+            UnsavedNotice.MarkTold();
+            PopupSave?.txt_saveMsg.Text = UnsavedNotice.SaveGameFailed;
+            return;
+        }
         state.auGameSave.Play();
 
         if (PopupSave is not { } popup)
