@@ -22,6 +22,10 @@ public sealed partial class Enemy
             return;
         }
         attackManager.LineUp();
+
+        // In a party of two whose both heroes have chosen, the line hands back to Tamrek, who strikes first.
+        if (hero == Hero.Zavozo && SavePlayerData._instacne.totalItems.CntPlayers == 2 && AttackManager.isEnemtAttackTo[Hero.Tamrek])
+            attackManager.eventText.Text = "Choose Tamrek";
         After(0.5f, WaitCallAttack);
     }
 

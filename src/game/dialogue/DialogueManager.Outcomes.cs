@@ -64,8 +64,18 @@ public sealed partial class DialogueManager
             case ("Forest", "Bandit") when !StoryFlags.IsSet("ZavozoJoin"):
                 EndBanditTalk();
                 break;
+            case ("Forest", not ("Lady" or "Bandit")) when ZavozoAwaitsMapLook():
+                Hints.Start(Scene.Entry(2), Pulse.A);
+                break;
         }
     }
+
+    /// <summary>
+    /// Once the bandits have gone and Zavozo has brought his map, whoever the hero talks to in the forest points him back
+    /// at the menu until he has looked at it.
+    /// </summary>
+    static bool ZavozoAwaitsMapLook() => DialogueTrigger.instance.PlayerName != "Player_Rahil"
+        && StoryFlags.IsSet("ZavozoJoin") && !StoryFlags.IsSet("ForestBattelMap");
 
     void OpenShop()
     {

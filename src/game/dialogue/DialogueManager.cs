@@ -16,7 +16,7 @@ public sealed partial class DialogueManager : SceneComponent
 
     public static DialogueManager _instance = null!;
 
-    readonly Queue<(string Name, string Sentence)> lines = new();
+    Queue<(string Name, string Sentence)> lines = new();
 
     /// <summary>False for a signpost's text, which has no outcome.</summary>
     bool movesStory;
@@ -67,6 +67,10 @@ public sealed partial class DialogueManager : SceneComponent
         lines.Clear();
         foreach (var (index, sentence) in dialogue.sentences.Index())
             lines.Enqueue((dialogue.names.ElementAtOrDefault(index) ?? "", sentence));
+
+        // A talk heard again, whose end gives nothing, does not announce its gift a second time.
+        if (hasOutcome && RewardLines.Announces(dialogue) && !RewardLines.IsDue())
+            lines = new(lines.SkipLast(1));
         DisplayNextSentence();
     }
 
@@ -98,7 +102,13 @@ public sealed partial class DialogueManager : SceneComponent
         ShowPad();
 
         if (hadOutcome)
+        {
             ApplyOutcome();
+
+            // Whoever the story has just finished with leaves at once, as he would be gone the next time the scene opens.
+            foreach (var check in Stage.All<HideObj>().ToList())
+                check.WaitCall();
+        }
         SurahGifts.AwardIjaza();
         Achievements.Save();
     }

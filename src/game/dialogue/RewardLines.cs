@@ -20,6 +20,20 @@ static class RewardLines
         ["Upper Dungeon"] = Gift("chest", Chest.OpenedFlag, "YOU HAVE RECIEVED 500 DIRHAMS AND 2 DONER KEBABS."),
     };
 
+    /// <summary>Whether the conversation ends in a reward line: one in capitals, with no speaker.</summary>
+    public static bool Announces(Dialogue dialogue) =>
+        dialogue.sentences is [.., var last] && dialogue.names.ElementAtOrDefault(dialogue.sentences.Length - 1) is null or ""
+        && last.Any(char.IsLetter) && last == last.ToUpperInvariant();
+
+    /// <summary>Whether the end of the conversation now starting gives what its reward line announces.</summary>
+    public static bool IsDue() => SurahGifts.IsDue(DirectionHandler.chrName) ?? Stage.SceneName switch
+    {
+        "Forest" => !StoryFlags.IsSet("ZavozoJoin"),
+        "Swamp" => !StoryFlags.IsSet("LaithJoin"),
+        "Upper Dungeon" => !StoryFlags.IsSet(Chest.OpenedFlag),
+        _ => true,
+    };
+
     public static bool IsReward(string line, bool isLast) =>
         Tests.GetValueOrDefault(Stage.SceneName)?.Invoke(line, isLast) ?? false;
 

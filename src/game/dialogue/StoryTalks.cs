@@ -17,7 +17,10 @@ public static class StoryTalks
         new("Rain Town", "Fisherman", 15),
         new("FirstTownHall", "Commander", 0),
         new("JinnTownHall", "Lieutenant", 0),
-        new("JinnTownHall", "Jinn", 1),
+
+        // The hooded adviser speaks for the lieutenant, and his talk ends as the lieutenant's does.
+        new("JinnTownHall", "Jinn General", 0, Role: "Lieutenant"),
+        new("JinnTownHall", "Jinn", 0),
         new("Cave", "3 - NAQAB 2 (244)", 9),
         new("Path 9", "Traveler", 18),
         new("Snow Camp", "General", 0),

@@ -23,10 +23,15 @@ public static class SurahGifts
             record => record.isAyaatulkursi = true),
     ];
 
+    /// <returns>Whether the speaker's surah is still to be given; nothing if he gives none in this scene.</returns>
+    internal static bool? IsDue(string speaker) => Of(speaker) is { } gift
+        ? !SurahDataName._instacne.surahdataname.SurahItemNames.Contains(gift.Name)
+        : null;
+
     /// <returns>Whether the speaker is one who gives a surah in this scene. Each is given once.</returns>
     internal static bool GiveIfDue(string speaker)
     {
-        if (All.FirstOrDefault(each => each.Speaker == speaker && each.Scene == Stage.SceneName) is not { } gift)
+        if (Of(speaker) is not { } gift)
             return false;
         foreach (var flag in gift.Flags)
             StoryFlags.Set(flag);
@@ -37,6 +42,9 @@ public static class SurahGifts
         PointAtMenu(gift);
         return true;
     }
+
+    static SurahGift? Of(string speaker) =>
+        All.FirstOrDefault(each => each.Speaker == speaker && each.Scene == Stage.SceneName);
 
     static void Give(SurahGift gift)
     {

@@ -46,10 +46,16 @@ public sealed class BagManager : Singleton<BagManager>
         {
             "Zam Zam" => [Hero.Tamrek],
             "Doner Kebab" => everyone.Any(NeedsHp) ? State.Party : [],
-            "Honey" => NeedsHp(hero) || (hero != Hero.Tamrek && NeedsEp(hero)) ? State.Party : [.. everyone.Where(NeedsHp)],
+            "Honey" => HoneyIsShared(hero) ? [.. everyone.Where(NeedsHp)] : State.Party,
             _ => (food.Hp > 0 && NeedsHp(hero)) || (food.Ep > 0 && NeedsEp(hero)) ? [hero] : [],
         };
     }
+
+    /// <summary>
+    /// Honey taken by a hero who counts as full goes round the others below their maximum, party or not, and the jar is
+    /// not used up. Tamrek counts as full on his HP alone, the other two on their HP and EP.
+    /// </summary>
+    static bool HoneyIsShared(Hero hero) => !NeedsHp(hero) && (hero == Hero.Tamrek || !NeedsEp(hero));
 
     static bool NeedsHp(Hero hero) => State.Record(hero).Hp != State.Record(hero).Total_Hp;
 
@@ -98,9 +104,13 @@ public sealed class BagManager : Singleton<BagManager>
             return;
         }
 
+        var shared = food.Name == "Honey" && HoneyIsShared(hero);
         foreach (var eater in eaters) Feed(food, eater);
-        Stock.Add(food.Name, -1);
-        CountMeal(food.Name);
+        if (!shared)
+        {
+            Stock.Add(food.Name, -1);
+            CountMeal(food.Name);
+        }
         auEat.Play();
     }
 

@@ -36,6 +36,10 @@ sealed partial class WorldScene
                 break;
             case "Snow Camp":
                 WireSurahGiver("General");
+
+                // His men, who all speak the camp's one speech, go home once he is beaten.
+                foreach (var soldier in file.Characters.Where(each => each.Name != "General"))
+                    Named(soldier.Name).Attach(new HideObj());
                 break;
             case "Lower Dungeon":
                 WireSurahGiver("Sorcerer");

@@ -12,7 +12,7 @@ public sealed class BagAndRecitationTests : BattleTest
     [InlineData("Dates", 140, 30, 140, 35, 50, true, null)]
     [InlineData("Dates", 140, 35, 140, 35, 50, false, null)]
     [InlineData("Honey", 50, 35, 64, 35, 64, true, null)]
-    [InlineData("Honey", 140, 35, 140, 35, 64, true, null)]
+    [InlineData("Honey", 140, 35, 140, 35, 64, false, null)]
     [InlineData("Black Seed", 50, 5, 50, 15, 50, true, null)]
     [InlineData("Zam Zam", 50, 35, 55, 35, 50, true, null)]
     [InlineData("Nuts", 140, 5, 140, 5, 50, false, "TAMREK ALREADY HAS FULL HP")]
@@ -30,6 +30,17 @@ public sealed class BagAndRecitationTests : BattleTest
         Assert.Equal((hpAfter, epAfter, zavozoAfter, used ? 2 : 3), (saved.Hp, saved.Ep, State.rahialdata.Hp, Stock.Count(food)));
         Assert.Equal(warning, Game.Texts.Find(text => text.Contains("ALREADY")));
         ComesAfter(1, () => Message == "ZAVOZO TURN");
+    }
+
+    [Fact]
+    public void HoneyForAFullTamrekHealsTheOthersEvenOutsideThePartyAndIsNotUsed()
+    {
+        Game.Muster(1, level: 30);
+        (State.rahialdata.Hp, State.laithdata.Hp) = (50, 100);
+        Game.Pack("Honey", 2);
+        Fight("battle-wolf");
+        Eat("Honey");
+        Assert.Equal((140, 64, 114, 2), (State.tamreshdata.Hp, State.rahialdata.Hp, State.laithdata.Hp, Stock.Count("Honey")));
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed class RoundTests : BattleTest
         Assert.Equal("Choose Zavozo", Message);
         Assert.False(Game.CanPress("Tamrek/btnHero"));
         Attack(2);
+        Assert.Equal("Choose Tamrek", Message);
 
         ComesAfter(0.5, () => Message == "Tamrek will attack Boar");
         ComesAfter(1, () => Message == "Tamrek is attacking Boar");

@@ -68,6 +68,28 @@ public class FirstChapterTests
     }
 
     [Fact]
+    public void Until_Zavozos_map_has_been_looked_at_a_talk_in_the_forest_points_at_the_menu()
+    {
+        using var game = Journey.At("Forest");
+        game.TalkTo("Bandit");
+        game.WaitUntil(() => game.IsTalking);
+        game.FinishTalk();
+        game.OpenMenu();
+        game.CloseMenu();
+        game.WaitUntil(() => game.HasControl, 6);
+        var pause = AssignObjects._instance.Entry(2)!;
+        Assert.False(Tween.IsMoving(pause));
+        game.TalkTo("Villagers - 8 (25)");
+        Assert.True(Tween.IsMoving(pause));
+
+        game.OpenMenu();
+        game.Press("LeftNav/Map");
+        game.CloseMenu();
+        game.TalkTo("Villagers - 8 (25)");
+        Assert.False(Tween.IsMoving(pause));
+    }
+
+    [Fact]
     public void Villagers_wait_for_the_talk_button_and_turn_to_the_hero()
     {
         using var game = Journey.At("Village");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tamrek.Tests;
 
 public class StoryTests
@@ -30,7 +32,10 @@ public class StoryTests
             game.WaitUntil(() => game.HasControl || game.IsTalking);
             Journey.SetStrength(hp, attack);
             Stock.Set("Bread", 0);
-            _ = game.IsTalking ? game.FinishTalk() : game.TalkTo(speaker);
+            if (game.IsTalking)
+                game.FinishTalk();
+            else
+                Assert.Equal(Conversation(game, boss.Scene, StoryTalks.Find(boss.Scene, speaker)!.Number), game.TalkTo(speaker));
             Assert.Equal(boss.BattleScene, game.Scene);
             game.FightOut();
             Assert.Equal((boss.Scene, wins), (game.Scene, StoryFlags.IsSet(boss.DefeatFlag)));
@@ -53,6 +58,8 @@ public class StoryTests
         Assert.Equal(surah == null ? [] : [surah], Surahs.Skip(1).Select(owned => owned.SurahName));
         if (speaker == "Lieutenant")
             Assert.Equal("battle-Jinngeneral2", game.Scene);
+        else
+            Assert.Null(Stage.Find(speaker));
     }
 
     /// <summary>The game is quit in the step after the kill, long before the victory's totals have been read.</summary>
@@ -82,6 +89,46 @@ public class StoryTests
         Assert.True(Journey.Totals.TotalXp > xp && Journey.Totals.TotalDirhams > dirhams);
     }
 
+    [Theory]
+    [InlineData("Lieutenant")]
+    [InlineData("Jinn General")]
+    public void The_lieutenant_and_his_hooded_adviser_both_open_the_lieutenants_battle(string speaker)
+    {
+        using var game = Journey.At("JinnTownHall");
+        Assert.Equal(Conversation(game, "JinnTownHall", 0), game.TalkTo(speaker));
+        Assert.Equal("battle-Jinngeneral", game.Scene);
+    }
+
+    [Fact]
+    public void The_snow_generals_men_share_his_challenge_and_go_home_once_he_is_beaten()
+    {
+        using var game = Journey.At("Snow Camp");
+        var soldier = game.Scenes.Files.Get("Snow Camp").Characters.First(each => each.Name != "General").Name;
+        Assert.Equal(Conversation(game, "Snow Camp", 0), game.TalkTo(soldier));
+        game.AssertFreeAndInControl("Snow Camp");
+
+        StoryFlags.Set("DefectedSnowGeneral");
+        game.Open("Snow Camp");
+        Assert.DoesNotContain(Stage.Everything, thing => thing.IsShown && thing.Name.StartsWith("30 - Snow Soldier"));
+    }
+
+    [Fact]
+    public void A_reward_line_is_shown_only_with_the_reward()
+    {
+        using var game = Journey.At("Snow Camp", "DefectedSnowGeneral");
+        var talk = Conversation(game, "Snow Camp", 1);
+        foreach (var heard in new[] { talk, talk[..^1] })
+        {
+            game.WaitUntil(() => game.IsTalking, 1);
+            Assert.Equal(heard, game.FinishTalk(secondsToRead: 3));
+            game.Open("Snow Camp");
+        }
+        Assert.Single(Surahs.Skip(1));
+    }
+
+    static List<string> Conversation(Playing game, string scene, int number) =>
+        [.. game.Scenes.Files.Get(scene).Conversations[number.ToString(CultureInfo.InvariantCulture)].Sentences];
+
     [Fact]
     public void The_talk_button_in_an_empty_room_does_not_restart_a_boss_battle()
     {
@@ -99,11 +146,14 @@ public class StoryTests
         string scene, string giver, string surah, int ep, float power, int zamZam)
     {
         using var game = Journey.At(scene);
+        var heard = new List<string>();
         for (var visit = 0; visit < 2; visit++)
         {
-            game.TalkTo(giver);
+            heard.Add(game.TalkTo(giver)[^1]);
             game.WaitUntil(() => game.HasControl, 6);
         }
+        Assert.StartsWith("YOU HAVE RECEIVED", heard[0]);
+        Assert.DoesNotContain("RECEIVED", heard[1]);
         var owned = Assert.Single(Surahs.Skip(1));
         Assert.Equal((surah, ep, power), (owned.SurahName, owned.SurahEP, owned.SurahValue));
         Assert.Equal(zamZam, Stock.Count("Zam Zam"));

@@ -30,11 +30,14 @@ public sealed class HideObj : SceneComponent
                 scene.OtherObj?.Shown = SavePlayerData._instacne.totalItems.CntKey < 3;
                 scene.tmpObj?.Shown = !StoryFlags.IsSet("DefectedSorcerer");
                 break;
+            // The scene gives the spy hidden; he keeps the bridge until he has had his say after his battle.
             case "Rain Town" when !StoryFlags.IsSet("SpeekJasoos"):
                 scene.OtherObj?.Show();
                 break;
-            case "Rain Town" when StoryFlags.IsSet("RainPause"):
-                Object.Hide();
+            case "Rain Town":
+                scene.OtherObj?.Hide();
+                if (StoryFlags.IsSet("RainPause"))
+                    Object.Hide();
                 break;
             case "Mansion":
                 scene.OtherObj?.Shown = !StoryFlags.IsSet("DefectedYabunon") || !StoryFlags.IsSet("SpeekYabunon");
