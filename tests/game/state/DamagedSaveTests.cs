@@ -115,6 +115,48 @@ public class DamagedSaveTests
         Assert.Equal(777, State.totalItems.TotalDirhams);
     }
 
+    [Theory]
+    [InlineData(null, 777, "could be read only in part; the rest is taken from your last Save Game.")]
+    [InlineData("\"TotalGems\":2,\"TotalElixirofAttack\":0", 777, "could be read only in part")]
+    [InlineData("\"TotalDirhams\":77", 30, "could not be read and was taken from your last Save Game.")]
+    public void ARecordCutShortKeepsWhatComesBeforeTheCut(string? upTo, int dirhams, string told)
+    {
+        using var game = Played();
+        (State.totalItems.TotalDirhams, State.tamreshdata.Hp) = (777, 5);
+        State.SetPlayerData();
+        var text = game.Store.GetString("total_key");
+        game.Store.SetString("total_key", text[..(upTo == null ? text.Length / 2 : text.IndexOf(upTo) + upTo.Length)]);
+        game.Kill();
+        game.Step();
+
+        Assert.Equal(dirhams, State.totalItems.TotalDirhams);
+        Assert.Contains($"The party's money, stock and level {told}", Message(game));
+    }
+
+    [Fact]
+    public void ASaveSlotThatCannotBeLoadedIsToldAtLaunch()
+    {
+        using var folder = new Folder();
+        using (var earlier = new Playing(dataFolder: folder.Path))
+        {
+            earlier.Press("btnPlay");
+            earlier.WaitUntil(() => earlier.Scene == SceneNames.FirstHouse);
+            SaveSlot(SceneNames.FirstHouse);
+            var slot = earlier.Store.GetString("allgamedata_key");
+            earlier.Store.SetString("allgamedata_key", slot[..(slot.Length * 2 / 3)]);
+            earlier.Step();
+        }
+        using var game = new Playing(dataFolder: folder.Path);
+        game.Step();
+
+        Assert.Contains("The game saved for the Load list could not be read, and cannot be loaded.", Message(game));
+        game.Press(Ok);
+        game.Press("btnPlay");
+        game.Press("btnLoadGame");
+        Assert.False(game.CanPress(Ok));
+        Assert.Equal("", game.Store.GetString("allgamedata_key"));
+    }
+
     [Fact]
     public void TheDamagedTextIsKeptAndThePlayerIsToldOnce()
     {
@@ -156,12 +198,16 @@ public class DamagedSaveTests
             File.WriteAllText(Path.Combine(folder.Path, file), new string('?', 4096));
         using var game = Launch(folder.Path);
         game.Step();
+        Assert.Contains($"could not be read, so a new game has begun. The damaged file is kept in the data folder {folder.Path}.",
+            Message(game));
         game.Press(Ok);
         game.Open("Forest");
         game.Step();
         Assert.False(game.CanPress(Ok));
         Assert.Equal(13, Stock.Count("Bread"));
     }
+
+    static string Message(Playing game) => Assert.Single(game.Texts, text => text.Contains("damaged data") || text.Contains("damaged file"));
 
     static Playing Played(string? folder = null)
     {

@@ -55,11 +55,15 @@ public static class PlayerConfig
 
     public static SaveGameData GetSaveGameData()
     {
-        var slot = Read(GET_ALLGAMEDATA_KEY, Recovery.NewGameSlot, (mender, slot) => mender.Mend(slot));
+        // A slot cut short is not filled in: loaded, it would bring back the save with a new game's story after the cut.
+        var slot = Read(GET_ALLGAMEDATA_KEY, () => RecordJson.IsWholeJson(Host.Store.GetString(GET_ALLGAMEDATA_KEY))
+            ? Recovery.NewGameSlot() : new SaveGameData(), (mender, slot) => mender.Mend(slot));
         if (slot.Exists) return slot;
 
         // A slot beyond mending has been copied aside by now; from here on it counts as never saved.
-        if (!IsEmpty(GET_ALLGAMEDATA_KEY)) Host.Store.SetString(GET_ALLGAMEDATA_KEY, "");
+        if (IsEmpty(GET_ALLGAMEDATA_KEY)) return new();
+        SaveDamage.Report(GET_ALLGAMEDATA_KEY, "", SaveDamage.Loss.SlotGone);
+        Host.Store.SetString(GET_ALLGAMEDATA_KEY, "");
         return new();
     }
 
@@ -115,7 +119,12 @@ public static class PlayerConfig
     public static void DeleteAllData() => Host.Store.DeleteAll();
 
     /// <summary>Whether a once-per-game step has marked its key. A damaged mark counts, or the step would wipe a game.</summary>
-    internal static bool IsMarked(string key) => ReadInt(key, 1) != 0;
+    internal static bool IsMarked(string key)
+    {
+        var isMarked = ReadInt(key, 1) != 0;
+        if (!isMarked && key == NewGame.StartedKey) SaveDamage.NoteUnmarkedGame();
+        return isMarked;
+    }
 
     /// <summary>
     /// A plain integer of the store, 0 when it is missing. Anything else in its place is damage: it is kept and told as a
@@ -125,7 +134,7 @@ public static class PlayerConfig
     {
         if (Host.Store.Values.GetValueOrDefault(key) is null or int) return Host.Store.GetInt(key);
 
-        SaveDamage.Report(key, Host.Store.GetString(key));
+        SaveDamage.Report(key, Host.Store.GetString(key), SaveDamage.Loss.SetAgain);
         Host.Store.SetInt(key, mended);
         return mended;
     }
@@ -149,12 +158,20 @@ public static class PlayerConfig
     {
         var text = Host.Store.GetString(key);
         var whole = RecordJson.Read<T>(text);
-        var record = whole ?? RecordJson.Salvage(text, standIn());
+        Recovery.StoodInFromSlot = false;
+        var (record, kept) = whole is null ? RecordJson.Salvage(text, standIn()) : (whole, 1);
         var mender = new Mender();
         mend?.Invoke(mender, record);
         if (whole is null || mender.Mended)
         {
-            SaveDamage.Report(key, text);
+            SaveDamage.Report(key, text, (whole, kept, Recovery.StoodInFromSlot) switch
+            {
+                (not null, _, _) => SaveDamage.Loss.Mended,
+                (_, 0, true) => SaveDamage.Loss.FromSlot,
+                (_, 0, false) => SaveDamage.Loss.FromNewGame,
+                (_, _, true) => SaveDamage.Loss.PartFromSlot,
+                _ => SaveDamage.Loss.PartFromNewGame,
+            });
             // Storing the sound record is what makes the player hear of this only once.
             Write(key, record);
         }

@@ -32,35 +32,97 @@ static class RecordJson
         }
     }
 
-    /// <summary>A copy of <paramref name="sound"/> with every member that can still be read out of a damaged text.</summary>
-    public static T Salvage<T>(string damaged, T sound) where T : class
+    /// <summary>
+    /// A copy of <paramref name="sound"/> with every member that can still be read out of a damaged text, and how many values
+    /// were read. A text cut short or spoilt part way keeps what comes before the fault.
+    /// </summary>
+    public static (T Record, int Kept) Salvage<T>(string damaged, T sound) where T : class
     {
         var whole = JsonSerializer.SerializeToNode(sound, Shape<T>())!.AsObject();
-        try
-        {
-            if (JsonNode.Parse(damaged, null, new() { AllowDuplicateProperties = false }) is JsonObject remains)
-                Overlay(whole, remains, () => Read<T>(whole.ToJsonString()) is not null);
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
-        {
-            return sound;
-        }
-        return Read<T>(whole.ToJsonString()) ?? sound;
+        var kept = Readable(damaged).Read is { } remains ? Overlay(whole, remains, () => Read<T>(whole.ToJsonString()) is not null) : 0;
+        return Read<T>(whole.ToJsonString()) is { } record ? (record, kept) : (sound, 0);
     }
 
-    static void Overlay(JsonObject target, JsonObject remains, Func<bool> stillReadable)
+    /// <summary>Whether the text is one JSON object from end to end, whatever its members hold.</summary>
+    public static bool IsWholeJson(string text) => Readable(text).IsWhole;
+
+    /// <summary>
+    /// The JSON object that a text begins with, as far as it can be read. A list is kept only whole, and a number only if
+    /// something follows it, as a number cut short reads as a smaller one.
+    /// </summary>
+    static (JsonObject? Read, bool IsWhole) Readable(string text)
     {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = 16 });
+        var open = new Stack<(JsonNode Node, string? Name)>();
+        JsonObject? root = null;
+        string? name = null;
+        try
+        {
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.PropertyName:
+                        name = reader.GetString();
+                        break;
+                    case JsonTokenType.StartObject:
+                        // An object takes its place at once, so that a cut keeps the members before it.
+                        var members = new JsonObject();
+                        if (open.Count == 0) root = members;
+                        else Add(open.Peek().Node, name, members);
+                        open.Push((members, name));
+                        break;
+                    case JsonTokenType.StartArray when open.Count > 0:
+                        open.Push((new JsonArray(), name));
+                        break;
+                    case JsonTokenType.EndObject:
+                        open.Pop();
+                        break;
+                    case JsonTokenType.EndArray:
+                        var (list, itsName) = open.Pop();
+                        Add(open.Peek().Node, itsName, list);
+                        break;
+                    case JsonTokenType.Number when reader.BytesConsumed == bytes.Length:
+                        throw new JsonException("The number may have been cut short.");
+                    case var _ when open.Count > 0:
+                        Add(open.Peek().Node, name, JsonValue.Create(JsonElement.ParseValue(ref reader)));
+                        break;
+                    default:
+                        throw new JsonException("The text does not hold an object.");
+                }
+            }
+            return (root, root != null && open.Count == 0);
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
+        {
+            return (root, false);
+        }
+    }
+
+    static void Add(JsonNode parent, string? name, JsonNode? value)
+    {
+        if (parent is JsonArray list) list.Add(value);
+        else ((JsonObject)parent).Add(name!, value);
+    }
+
+    /// <returns>How many values were taken from the remains.</returns>
+    static int Overlay(JsonObject target, JsonObject remains, Func<bool> stillReadable)
+    {
+        var kept = 0;
         foreach (var (name, before) in target.ToArray())
         {
             if (remains[name] is not { } member) continue;
             if (before is JsonObject inner && member is JsonObject innerRemains)
             {
-                Overlay(inner, innerRemains, stillReadable);
+                kept += Overlay(inner, innerRemains, stillReadable);
                 continue;
             }
             target[name] = member.DeepClone();
-            if (!stillReadable()) target[name] = before;
+            if (stillReadable()) kept++;
+            else target[name] = before?.DeepClone();
         }
+        return kept;
     }
 
     static JsonTypeInfo<T> Shape<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));

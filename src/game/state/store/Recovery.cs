@@ -5,7 +5,15 @@ static class Recovery
 {
     static readonly string[] KeyBosses = ["DefectedCommander", "DefectedJinnGeneralTwo", "DefectedSnowGeneral"];
 
-    public static SaveGameData Records() => PlayerConfig.GetSaveGameData() is { Exists: true } slot ? slot : NewGameSlot();
+    /// <summary>Whether the last stand-in came from the save slot rather than a new game.</summary>
+    public static bool StoodInFromSlot { get; set; }
+
+    public static SaveGameData Records()
+    {
+        var slot = PlayerConfig.GetSaveGameData();
+        StoodInFromSlot = slot.Exists;
+        return slot.Exists ? slot : NewGameSlot();
+    }
 
     /// <summary>A new game's records with no label, which is not a slot that can be loaded.</summary>
     public static SaveGameData NewGameSlot() => new()
