@@ -28,16 +28,16 @@ sealed class DesktopInput : IDisposable
     };
 
     readonly Runtime runtime;
-    readonly nint window;
+    readonly Action toggleFullScreen;
     readonly Sdl.Watcher watcher;
     readonly ConcurrentQueue<Sdl.Event> events = new();
     readonly HashSet<Sdl.Scancode> held = [];
     Vector2 pointer = Nowhere;
     bool isPressing;
 
-    public DesktopInput(Runtime runtime, nint window)
+    public DesktopInput(Runtime runtime, Action toggleFullScreen)
     {
-        (this.runtime, this.window) = (runtime, window);
+        (this.runtime, this.toggleFullScreen) = (runtime, toggleFullScreen);
         watcher = (nint _, in Sdl.Event happened) =>
         {
             events.Enqueue(happened);
@@ -84,7 +84,7 @@ sealed class DesktopInput : IDisposable
     void KeyDown(Sdl.Scancode code)
     {
         if (code == Sdl.Scancode.F11)
-            Sdl.SetFullScreen(window, ~Sdl.WindowFlags(window) & Sdl.FullScreenDesktop);
+            toggleFullScreen();
         else if (Keys.TryGetValue(code, out var key) && held.Add(code))
             runtime.Input.KeyDown(key);
     }

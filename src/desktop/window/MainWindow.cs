@@ -41,18 +41,26 @@ sealed class MainWindow : GraphicsHost
         Sdl.SetMinimumSize(Window.Handle, Options.SmallestWindow.Width, Options.SmallestWindow.Height);
         if (run.Setup.Content.FindPicture("title/icon") is { } icon)
             using (var pixels = Png.Load(icon.File))
-                Sdl.SetIcon(Window.Handle, pixels);
+                if (!Sdl.SetIcon(Window.Handle, pixels))
+                    DebugLog.Write("The window would not take its icon.");
         using (PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder))
         using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder))
         using (renderer)
         using (speakers)
-        using (input = new DesktopInput(run, Window.Handle))
+        using (input = new DesktopInput(run, ToggleFullScreen))
         {
             Run();
             run.Quit();
         }
         if (!run.Setup.Store.CommitAndWait())
             Console.Error.WriteLine($"The last of your progress could not be saved: {run.Setup.Store.Failure?.Message}");
+    }
+
+    /// <summary>Full screen covers the display at its own resolution, with no change of mode.</summary>
+    void ToggleFullScreen()
+    {
+        Graphics.HardwareModeSwitch = false;
+        Graphics.ToggleFullScreen();
     }
 
     protected override void Update(Xna.GameTime gameTime)

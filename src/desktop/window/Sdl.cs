@@ -3,13 +3,12 @@ using System.Runtime.InteropServices;
 namespace Tamrek.Desktop;
 
 /// <summary>
-/// What MonoGame's own window library offers and MonoGame does not pass on: every input event, and the window's icon and
-/// limits.
+/// What MonoGame's own window library offers and MonoGame does not pass on: the input events in the order they came, with
+/// keys by their place on the keyboard; the window's icon and smallest size; whether there is a display; and a message
+/// window for when the game cannot start.
 /// </summary>
 static class Sdl
 {
-    public const uint FullScreenDesktop = 0x1001;
-
     const string Library = "SDL2";
 
     static Sdl()
@@ -67,12 +66,6 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetMinimumSize(nint window, int width, int height);
 
-    [DllImport(Library, EntryPoint = "SDL_SetWindowFullscreen")]
-    public static extern int SetFullScreen(nint window, uint flags);
-
-    [DllImport(Library, EntryPoint = "SDL_GetWindowFlags")]
-    public static extern uint WindowFlags(nint window);
-
     /// <summary>
     /// Whether there is a screen to open a window on. Without one the library falls back on drivers that show nothing.
     /// </summary>
@@ -81,8 +74,9 @@ static class Sdl
         const uint video = 0x20;
 
         // Left to itself it goes on to look for Wayland, whose library prints a complaint of its own.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            SetHint("SDL_VIDEODRIVER", "x11");
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            && !SetHint("SDL_VIDEODRIVER", "x11"))
+            DebugLog.Write("The window library would not be held to X11.");
         return Start(video) == 0 && Marshal.PtrToStringUTF8(VideoDriver()) is not (null or "offscreen" or "dummy");
     }
 
@@ -96,18 +90,29 @@ static class Sdl
         return HasDisplay() && ShowMessage(error, title, message, 0) == 0;
     }
 
-    public static void SetIcon(nint window, Raster icon)
+    /// <returns>False when the library could not take the picture.</returns>
+    public static bool SetIcon(nint window, Raster icon)
     {
         var pinned = GCHandle.Alloc(icon.Buffer, GCHandleType.Pinned);
-        var surface = SurfaceFrom(
-            pinned.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
-        SetIcon(window, surface);
-        FreeSurface(surface);
-        pinned.Free();
+        try
+        {
+            var surface = SurfaceFrom(
+                pinned.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
+            if (surface == 0)
+                return false;
+            SetIcon(window, surface);
+            FreeSurface(surface);
+            return true;
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 
     [DllImport(Library, EntryPoint = "SDL_SetHint")]
-    static extern int SetHint(string name, string value);
+    [return: MarshalAs(UnmanagedType.Bool)]
+    static extern bool SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
 
     [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
     static extern int Start(uint parts);
