@@ -12,7 +12,10 @@ readonly struct GroundBorders
     /// Where several marks fall on a pixel, the lowest rank shows: a shore's bank, the nearest rim, a pool's side, the nearest
     /// fringe.
     /// </summary>
-    const int BankRank = 1, RimRank = 2, InsideRimRank = 31, FringeRank = 32;
+    const int SideRank = 1, BankRank = 2, RimRank = 3, InsideRimRank = 31, FringeRank = 32;
+
+    /// <summary>The posts under a deck: how wide, how far below its border they reach, and how far apart they stand.</summary>
+    const int PileWidth = 5, PileDepth = 11, PileSpacing = 60;
 
     static readonly uint[] FaceRim = [0x902D1F2A];
     static readonly (int Right, int Down)[] Neighbours = [(1, 0), (0, 1)];
@@ -36,7 +39,7 @@ readonly struct GroundBorders
         {
             if (marks[i].Rank != 0)
                 rgba[i] = Rgba.Over(rgba[i], marks[i].Colour);
-            if (marks[i].Shaded)
+            if (marks[i].Shaded && marks[i].Rank != SideRank)
                 rgba[i] = Rgba.Over(rgba[i], Shadow);
         }
         ArrayPool<Mark>.Shared.Return(marks);
@@ -79,6 +82,8 @@ readonly struct GroundBorders
             if (patch.Shows(upper.X, upper.Y + down) && SurfaceAt(upper.X, upper.Y + down) == surface)
                 Set(upper.X, upper.Y + down, kind.Bank[down], kind.Edge == GroundEdge.Straight ? InsideRimRank : BankRank);
         }
+        if (kind.Side.Length > 0 && upper.Y < lower.Y)
+            MarkSide(upper, surface, kind);
         for (var step = 1; step <= kind.Shadow; step++)
         {
             Shade(upper.X + step * 2 / 3, upper.Y + step, surface);
@@ -110,6 +115,48 @@ readonly struct GroundBorders
                     Set(x, y, colours[ring], (inward ? RimRank : FringeRank) + ring);
             }
         }
+    }
+
+    /// <summary>The front of a deck below one pixel of its south border, and perhaps a post.</summary>
+    void MarkSide((int X, int Y) deck, byte surface, GroundKind kind)
+    {
+        var pile = PileColumn(deck.X, deck.Y, kind);
+        var tones = kind.Tones;
+        for (var down = 1; down <= (pile < 0 ? kind.Side.Length : PileDepth); down++)
+        {
+            var (x, y) = (deck.X, deck.Y + down);
+            if (!patch.Shows(x, y) || SurfaceAt(x, y) == surface || !patch.KindOf(SurfaceAt(x, y)).Solid)
+                continue;
+            if (down <= kind.Side.Length)
+                Set(x, y, kind.Side[down - 1], SideRank);
+            else if (down < PileDepth)
+                Set(x, y, tones[pile switch { 0 or PileWidth - 1 => 0, 1 => 6, 2 => 4, _ => 2 }], SideRank);
+            else
+                Set(x, y, tones[0] & 0x00FFFFFF | 0x60000000, SideRank);
+        }
+    }
+
+    /// <summary>
+    /// Which column of a post a pixel of a deck's south border lies over, or −1. Posts stand at both ends of each run of cells
+    /// over solid ground and evenly between them, which the grid tells wherever the patch lies.
+    /// </summary>
+    int PileColumn(int x, int y, GroundKind kind)
+    {
+        const int tile = GroundGrid.TilePixels;
+        var grid = patch.Grid;
+        var (pixel, row) = (patch.Left + x, (int)MathF.Floor((patch.Top + y) / (float)tile));
+        var column = (int)MathF.Floor(pixel / (float)tile);
+        var (first, last) = (column, column);
+        bool Over(int at) => grid[at, row] == kind && grid[at, row + 1] is { Solid: true } below && below != kind;
+        while (first > column - 40 && Over(first - 1))
+            first--;
+        while (last < column + 40 && Over(last + 1))
+            last++;
+        var (from, span) = (first * tile, (last - first + 1) * tile - PileWidth);
+        var gaps = Math.Max(1, (int)MathF.Round((span + PileWidth) / (float)PileSpacing));
+        var nearest = (int)MathF.Round((pixel - from) * gaps / (float)span);
+        var inPile = pixel - (from + nearest * span / gaps);
+        return inPile is >= 0 and < PileWidth ? inPile : -1;
     }
 
     void Set(int x, int y, uint colour, int rank)

@@ -33,6 +33,12 @@ public sealed class GroundKind
     /// <summary>The side seen along the north border of a sunken kind, from the top down.</summary>
     public required uint[] Bank { get; init; }
 
+    /// <summary>
+    /// The front of a deck that stands over solid ground, such as water, seen below its south border from the top down. Posts
+    /// in its own tones carry it at its ends and between them.
+    /// </summary>
+    public required uint[] Side { get; init; }
+
     /// <summary>The length in pixels of the shadow it casts to the lower right.</summary>
     public required int Shadow { get; init; }
 

@@ -58,6 +58,8 @@ sealed class GroundPatch : IDisposable
 
     public GroundKind[] Kinds { get; }
 
+    public GroundGrid Grid => grid;
+
     public int Left { get; }
 
     public int Top { get; }

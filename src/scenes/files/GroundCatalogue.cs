@@ -17,7 +17,7 @@ static class GroundCatalogue
     static GroundKind Kind(string name, int layer, Yaml entry, Yaml catalogue, ContentLibrary content)
     {
         entry.Only(
-            "like", "tones", "texture", "patches", "scatter", "edge", "rim", "fringe", "bank", "shadow",
+            "like", "tones", "texture", "patches", "scatter", "edge", "rim", "fringe", "bank", "side", "shadow",
             "face", "face-tones", "solid", "water", "empty");
         var lineage = Lineage(entry, catalogue);
         Yaml? Setting(string key) => lineage.Select(kind => kind.Find(key)).FirstOrDefault(setting => setting != null);
@@ -38,6 +38,7 @@ static class GroundCatalogue
             Rim = Colours("rim"),
             Fringe = Colours("fringe"),
             Bank = Colours("bank"),
+            Side = Colours("side"),
             Shadow = (int)(Setting("shadow")?.Number ?? 0),
             Face = PictureOf(Setting("face")),
             FaceTones = Setting("face-tones") is { } faceTones ? Tones(faceTones) : tones,
