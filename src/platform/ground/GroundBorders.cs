@@ -117,7 +117,7 @@ readonly struct GroundBorders
         }
     }
 
-    /// <summary>The front of a deck below one pixel of its south border, and perhaps a post.</summary>
+    /// <summary>The front of a deck below one pixel of its south border, and perhaps a post going down into the water.</summary>
     void MarkSide((int X, int Y) deck, byte surface, GroundKind kind)
     {
         var pile = PileColumn(deck.X, deck.Y, kind);
@@ -125,7 +125,8 @@ readonly struct GroundBorders
         for (var down = 1; down <= (pile < 0 ? kind.Side.Length : PileDepth); down++)
         {
             var (x, y) = (deck.X, deck.Y + down);
-            if (!patch.Shows(x, y) || SurfaceAt(x, y) == surface || !patch.KindOf(SurfaceAt(x, y)).Solid)
+            if (!patch.Shows(x, y) || SurfaceAt(x, y) == surface || patch.KindOf(SurfaceAt(x, y)).IsEmpty
+                || (down > kind.Side.Length && !IsSunken(patch.KindOf(SurfaceAt(x, y)))))
                 continue;
             if (down <= kind.Side.Length)
                 Set(x, y, kind.Side[down - 1], SideRank);
@@ -138,7 +139,7 @@ readonly struct GroundBorders
 
     /// <summary>
     /// Which column of a post a pixel of a deck's south border lies over, or −1. Posts stand at both ends of each run of cells
-    /// over solid ground and evenly between them, which the grid tells wherever the patch lies.
+    /// over sunken ground and evenly between them, which the grid tells wherever the patch lies.
     /// </summary>
     int PileColumn(int x, int y, GroundKind kind)
     {
@@ -147,7 +148,7 @@ readonly struct GroundBorders
         var (pixel, row) = (patch.Left + x, (int)MathF.Floor((patch.Top + y) / (float)tile));
         var column = (int)MathF.Floor(pixel / (float)tile);
         var (first, last) = (column, column);
-        bool Over(int at) => grid[at, row] == kind && grid[at, row + 1] is { Solid: true } below && below != kind;
+        bool Over(int at) => grid[at, row] == kind && grid[at, row + 1] is var below && IsSunken(below) && below != kind;
         while (first > column - 40 && Over(first - 1))
             first--;
         while (last < column + 40 && Over(last + 1))
@@ -158,6 +159,9 @@ readonly struct GroundBorders
         var inPile = pixel - (from + nearest * span / gaps);
         return inPile is >= 0 and < PileWidth ? inPile : -1;
     }
+
+    /// <summary>Water, ice and what else lies below the ground round it, where posts go down out of sight.</summary>
+    static bool IsSunken(GroundKind kind) => kind.Solid || kind.Bank.Length > 0;
 
     void Set(int x, int y, uint colour, int rank)
     {

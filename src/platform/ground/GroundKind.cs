@@ -34,8 +34,8 @@ public sealed class GroundKind
     public required uint[] Bank { get; init; }
 
     /// <summary>
-    /// The front of a deck that stands over solid ground, such as water, seen below its south border from the top down. Posts
-    /// in its own tones carry it at its ends and between them.
+    /// The front of a deck, seen below its south border from the top down. Where it spans water or ice, posts in its own tones
+    /// carry it at both banks and between them.
     /// </summary>
     public required uint[] Side { get; init; }
 
