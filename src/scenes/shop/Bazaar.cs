@@ -20,7 +20,7 @@ public static class Bazaar
         var cost = ItemCost(checkout);
         var shop = seller.Attach(new ItemToSell
         {
-            itemsToSell = [.. ShopCatalogue.StockOf(sceneName).Select(item => new SellItem(item))],
+            itemsToSell = [.. InTwoColumns(ShopCatalogue.StockOf(sceneName)).Select(item => new SellItem(item))],
             menu = menu,
             buyMenu = buyMenu,
             checkOutMenu = checkOutMenu,
@@ -43,6 +43,19 @@ public static class Bazaar
         list.Button("Leave", Place.At(Anchor.BottomRight, -70, -54, 280, 92), "Leave").OnClick(leave);
         AddCheckoutButtons(checkout, cost.Child("Quantity"), shop);
         return buyMenu;
+    }
+
+    /// <summary>
+    /// Provisions down the left column and arms down the right, so that the list's first rows show both; whichever runs out
+    /// first leaves the other to fill both columns.
+    /// </summary>
+    static IEnumerable<CatalogueItem> InTwoColumns(IReadOnlyList<CatalogueItem> stock)
+    {
+        static bool IsArms(CatalogueItem item) => item.Kind is ItemKind.Weapon or ItemKind.Shield or ItemKind.Armour;
+        var (provisions, arms) = (stock.Where(item => !IsArms(item)).ToList(), stock.Where(IsArms).ToList());
+        var paired = Math.Min(provisions.Count, arms.Count);
+        return provisions.Take(paired).Zip(arms.Take(paired), (left, right) => (IEnumerable<CatalogueItem>)[left, right])
+            .SelectMany(pair => pair).Concat(provisions.Skip(paired)).Concat(arms.Skip(paired));
     }
 
     /// <summary>A titled panel on a veil of that name, with the Dirham bar at its foot.</summary>
