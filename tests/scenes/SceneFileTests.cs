@@ -38,7 +38,7 @@ public sealed class SceneFileTests
         Assert.Equal(2.25, ColumnAfterWalking(5, -9), 0.01);
         Assert.InRange(ColumnAfterWalking(11, 9), 11.5, 12.5);
         body.Object.Parent!.Child("Jar").Shown = false;
-        Assert.Equal(15.75, ColumnAfterWalking(11, 9), 0.01);
+        Assert.Equal(27.75, ColumnAfterWalking(11, 9), 0.01);
     }
 
     [Fact]

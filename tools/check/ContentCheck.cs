@@ -17,6 +17,7 @@ public sealed class ContentCheck
         PlacementRules.Characters,
         PlacementRules.Enemies,
         PlacementRules.Props,
+        PlacementRules.Roadside,
         WalkingRules.Reach,
         WordRules.Cast,
         WordRules.Lengths,

@@ -6,6 +6,16 @@ static class PlacementRules
     /// <summary>Characters stand this far apart, so that the hero is never spoken to by two at once.</summary>
     const float Apart = 1;
 
+    /// <summary>
+    /// Eight tiles, which an enemy keeps from every place where the hero arrives and from every other enemy's spot. A battle
+    /// ends where it began, beside a spot, so the hero comes back from a fight with the road ahead clear.
+    /// </summary>
+    public const float Berth = 8 * GroundGrid.TileSize;
+
+    /// <summary>The ground of the ways that the hero walks, which an enemy stands beside and never on.</summary>
+    static readonly HashSet<string> Ways =
+        ["road", "road-dark", "gravel", "snow-trodden", "cobbles", "paving", "paving-dark", "city-tiles", "bridge", "jetty"];
+
     public static IEnumerable<Finding> Arrivals(ContentCheck check, SceneFile scene)
     {
         (Box Area, string Name)[] hazards =
@@ -57,6 +67,37 @@ static class PlacementRules
             if (canopy.Covering(prop) is { } crown)
                 yield return scene.Fault(prop.Line, $"'{prop.Picture}' at {scene.Cell(prop.At)} is under '{crown.Picture}' at {scene.Cell(crown.At)}");
         }
+    }
+
+    /// <summary>Enemies stand off the road and well away from arrivals and from each other, so that they can be walked round.</summary>
+    public static IEnumerable<Finding> Roadside(ContentCheck check, SceneFile scene)
+    {
+        var arrivals = scene.Markers.Values.Select(marker => marker.At).Concat(scene.Stairs.Select(stairs => stairs.To))
+            .Concat(BossBattles.All.Where(boss => boss.Scene == scene.Name).SelectMany(boss => boss.ReturnSpots)).ToList();
+        var spots = scene.Enemies.SelectMany(enemy => enemy.Spots.Select(spot => (enemy.Line, At: spot))).ToList();
+        foreach (var (index, (line, at)) in spots.Index())
+        {
+            var cell = scene.Cell(at);
+            if (IsOnAWay(scene, at))
+                yield return scene.Fault(line, $"the enemy spot {cell} is on the road");
+            if (arrivals.Find(arrival => Vector2.Distance(arrival, at) < Berth) is var arrival && arrival != default)
+                yield return scene.Fault(line, $"the enemy spot {cell} is less than 8 tiles from the arrival at {scene.Cell(arrival)}");
+            if (spots.Take(index).Select(other => other.At).FirstOrDefault(other => Vector2.Distance(other, at) < Berth) is var near
+                && near != default)
+                yield return scene.Fault(line, $"the enemy spot {cell} is less than 8 tiles from the enemy spot {scene.Cell(near)}");
+        }
+    }
+
+    /// <summary>Whether any of the ground within half a tile of the enemy is a way. The edges of cells count as neither side.</summary>
+    public static bool IsOnAWay(SceneFile scene, Vector2 at)
+    {
+        var around = Footprints.Enemy(at).Grown(new Vector2(GroundGrid.TileSize / 2 - 0.01f));
+        const int Samples = 6;
+        for (var x = 0; x <= Samples; x++)
+            for (var y = 0; y <= Samples; y++)
+                if (Ways.Contains(scene.Ground.At(around.Min + around.Size * new Vector2(x, y) / Samples).Name))
+                    return true;
+        return false;
     }
 
     static IEnumerable<(Box Area, string Name)> Exits(SceneFile scene) =>

@@ -4,10 +4,12 @@ namespace Tamrek.Workshop;
 
 /// <summary>
 /// ./dev playthrough: a bot plays from the home screen to the end. It fails unless the bot gets there with every surah, in
-/// the two to four hours that the journey should take.
+/// the two to four hours that the journey should take, and with no ordinary fight longer than four rounds.
 /// </summary>
 static class PlaythroughCommand
 {
+    const int LongestFight = 4;
+
     public static int Run(string[] args)
     {
         var arguments = new Arguments(args);
@@ -36,7 +38,14 @@ static class PlaythroughCommand
             ["battles"] = bot.Battles.Count,
             ["defeats"] = bot.Battles.Count(battle => !battle.Won),
             ["hours"] = Math.Round(bot.Hours, 2),
+            ["longest_fight"] = Longest(bot, boss: false),
+            ["longest_boss_fight"] = Longest(bot, boss: true),
         }.ToJsonString());
-        return bot is { HasFinished: true, Hours: >= 2 and <= 4 } && Bot.Surahs == SurahGifts.All.Count ? 0 : 1;
+        return bot is { HasFinished: true, Hours: >= 2 and <= 4 } && Bot.Surahs == SurahGifts.All.Count
+            && Longest(bot, boss: false) <= LongestFight ? 0 : 1;
     }
+
+    /// <summary>The most rounds that a battle of the kind took, won or lost.</summary>
+    static int Longest(Bot bot, bool boss) =>
+        bot.Battles.Where(battle => battle.Enemy.Boss == boss).Select(battle => battle.Rounds).DefaultIfEmpty().Max();
 }
