@@ -64,7 +64,7 @@ sealed class GameWindow : IDisposable
         game.Dispose();
     }
 
-    static string Robot(params string[] command)
+    public static string Robot(params string[] command)
     {
         var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var robot = Process.Start(start)!;

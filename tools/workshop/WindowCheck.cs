@@ -1,7 +1,10 @@
+using System.Diagnostics;
+
 namespace Tamrek.Workshop;
 
 /// <summary>
 /// Starts the real game in a real window, clicks Play with the system's pointer, and sees the story's first scene drawn.
+/// Then starts it on settings that stop it, and sees the reason told in a message window that a click closes.
 /// </summary>
 static class WindowCheck
 {
@@ -10,13 +13,16 @@ static class WindowCheck
     {
         if (args is not [var assembly])
             throw new LaunchException("Name the game's assembly.");
-        using var data = new ScratchFolder();
-        var (size, pixel, nextScene) = Rehearse();
-        using var window = new GameWindow(assembly, data.Path, size);
-        window.AwaitScene(SceneNames.Home);
-        window.Click(pixel);
-        window.AwaitScene(nextScene);
-        Console.WriteLine($"A click on Play in the window opened {nextScene}.");
+        using (var data = new ScratchFolder())
+        {
+            var (size, pixel, nextScene) = Rehearse();
+            using var window = new GameWindow(assembly, data.Path, size);
+            window.AwaitScene(SceneNames.Home);
+            window.Click(pixel);
+            window.AwaitScene(nextScene);
+            Console.WriteLine($"A click on Play in the window opened {nextScene}.");
+        }
+        Console.WriteLine(TellsWhyItStops(assembly));
         return 0;
     }
 
@@ -29,5 +35,57 @@ static class WindowCheck
         game.Press("btnPlay");
         game.WaitUntil(() => game.Scene != SceneNames.Home);
         return (game.Runtime.Display.Pixels, pixel, game.Scene);
+    }
+
+    static string TellsWhyItStops(string assembly)
+    {
+        using var data = new ScratchFolder();
+        File.WriteAllText(data.PathOf(Settings.FileName), "{ oops");
+        var start = new ProcessStartInfo("dotnet", [assembly, "--data", data.Path]) { RedirectStandardError = true };
+        using var game = Process.Start(start)!;
+        var said = game.StandardError.ReadToEndAsync();
+        try
+        {
+            var message = AwaitWindow("Tamrek cannot start");
+            var shape = GameWindow.Robot("getwindowgeometry", "--shell", message).Split('\n')
+                .Where(line => line.Contains('=')).ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
+            // The box's one button, OK, stands at the middle of its foot.
+            GameWindow.Robot("mousemove", "--window", message, (shape["WIDTH"] / 2).Text(), (shape["HEIGHT"] - 25).Text(), "click", "1");
+            if (!game.WaitForExit(TimeSpan.FromSeconds(60)))
+                throw new PlayException("A click on OK did not close the message window.");
+        }
+        finally
+        {
+            if (!game.HasExited)
+                game.Kill();
+        }
+        var sentence = said.Result.Trim();
+        return game.ExitCode == 1 && sentence.EndsWith("is not valid JSON at line 1.", StringComparison.Ordinal)
+            ? $"A launch that stopped told why in a message window: {sentence}"
+            : throw new PlayException($"The game stopped with {game.ExitCode} and said: {sentence}");
+    }
+
+    /// <summary>The window of that title. A search by name misses a title that is given only in UTF-8, so each is asked.</summary>
+    static string AwaitWindow(string title)
+    {
+        for (var deadline = DateTime.UtcNow.AddSeconds(60); DateTime.UtcNow < deadline; Thread.Sleep(200))
+        {
+            var windows = GameWindow.Robot("search", "--maxdepth", "1", "--classname", ".*").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            if (windows.FirstOrDefault(window => NameOf(window) == title) is { } found)
+                return found;
+        }
+        throw new PlayException($"No window called \"{title}\" opened.");
+
+        static string NameOf(string window)
+        {
+            try
+            {
+                return GameWindow.Robot("getwindowname", window).Trim();
+            }
+            catch (PlayException)
+            {
+                return "";
+            }
+        }
     }
 }
