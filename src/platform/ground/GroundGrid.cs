@@ -17,6 +17,9 @@ public sealed class GroundGrid(Vector2 origin, int columns, GroundKind[] cells)
     /// <summary>Filled in as cells are painted. Threads that race write the same values.</summary>
     float[]? claims;
 
+    /// <summary>The same for <see cref="Inland"/>.</summary>
+    float[]? inland;
+
     public int Columns => columns;
 
     public int Rows { get; } = cells.Length / columns;
@@ -59,6 +62,34 @@ public sealed class GroundGrid(Vector2 origin, int columns, GroundKind[] cells)
     {
         lock (cells)
             return claims ??= [.. Enumerable.Repeat(float.NaN, count)];
+    }
+
+    /// <summary>How many cells it is from the middle of a cell to that of the nearest cell of another kind, up to its depth.</summary>
+    internal float Inland(int column, int row)
+    {
+        (column, row) = (Math.Clamp(column, -1, columns), Math.Clamp(row, -1, Rows));
+        if (inland == null)
+        {
+            lock (cells)
+                inland ??= [.. Enumerable.Repeat(float.NaN, (columns + 2) * (Rows + 2))];
+        }
+        ref var distance = ref inland[(row + 1) * (columns + 2) + column + 1];
+        return float.IsNaN(distance) ? distance = WorkOutInland(column, row) : distance;
+    }
+
+    float WorkOutInland(int column, int row)
+    {
+        var (own, most) = (this[column, row], this[column, row].Depth);
+        var nearest = (float)most;
+        for (var down = -most; down <= most; down++)
+        {
+            for (var across = -most; across <= most; across++)
+            {
+                if (this[column + across, row + down] != own)
+                    nearest = MathF.Min(nearest, MathF.Sqrt(across * across + down * down));
+            }
+        }
+        return nearest;
     }
 
     float WorkOutClaim(GroundKind kind, int column, int row)

@@ -42,6 +42,9 @@ public sealed class GroundKind
     /// <summary>The length in pixels of the shadow it casts to the lower right.</summary>
     public required int Shadow { get; init; }
 
+    /// <summary>How many cells in from its border it takes to fade most of the way to its darkest tone: rock going into the dark.</summary>
+    public int Depth { get; init; }
+
     /// <summary>The front of a raised kind, shown inside its own cells along its south border.</summary>
     public required Picture? Face { get; init; }
 

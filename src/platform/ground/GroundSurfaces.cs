@@ -30,6 +30,8 @@ static class GroundSurfaces
                     PaintFace(run, kind, sheet!, patch.FaceRows.AsSpan(start + x, length), patch.Left + x, patch.Top + y);
                 else
                     PaintTop(run, kind, sheet, patch.Left + x, patch.Top + y);
+                if (kind.Depth > 0 && !GroundPatch.IsFace(surface))
+                    Deepen(run, kind, patch.Grid, patch.Left + x, patch.Top + y);
             }
         }
         Scatter(patch, rgba, pixelsOf);
@@ -56,6 +58,29 @@ static class GroundSurfaces
                 run[i] = Rgba.Mix(run[i], tones[6], patchiness > 0.5f ? strength : strength / 2);
             else if (patchiness < -0.36f)
                 run[i] = Rgba.Mix(run[i], tones[2], strength / 2);
+        }
+    }
+
+    /// <summary>
+    /// Rock that goes on into the dark: from its border inward it fades toward its darkest tone, and the texture still shows.
+    /// </summary>
+    [MethodImpl(GroundLayer.Hot)]
+    static void Deepen(Span<uint> run, GroundKind kind, GroundGrid grid, int x, int y)
+    {
+        const int Tile = GroundGrid.TilePixels, Darkest = 168;
+        var down = (y + 0.5f) / Tile - 0.5f;
+        var row = (int)MathF.Floor(down);
+        var below = down - row;
+        for (var i = 0; i < run.Length; i++)
+        {
+            var across = (x + i + 0.5f) / Tile - 0.5f;
+            var column = (int)MathF.Floor(across);
+            var right = across - column;
+            var upper = grid.Inland(column, row) * (1 - right) + grid.Inland(column + 1, row) * right;
+            var lower = grid.Inland(column, row + 1) * (1 - right) + grid.Inland(column + 1, row + 1) * right;
+            var inland = upper * (1 - below) + lower * below + GroundNoise.Rolling(x + i, y) * 0.5f;
+            var share = Math.Clamp((inland - 1) / Math.Max(1, kind.Depth - 1), 0, 1);
+            run[i] = Rgba.Mix(run[i], kind.Tones[0], (int)(share * share * Darkest));
         }
     }
 

@@ -18,7 +18,7 @@ static class GroundCatalogue
     {
         entry.Only(
             "like", "tones", "texture", "patches", "scatter", "edge", "rim", "fringe", "bank", "side", "shadow",
-            "face", "face-tones", "solid", "water", "empty");
+            "depth", "face", "face-tones", "solid", "water", "empty");
         var lineage = Lineage(entry, catalogue);
         Yaml? Setting(string key) => lineage.Select(kind => kind.Find(key)).FirstOrDefault(setting => setting != null);
         Picture? PictureOf(Yaml? id) =>
@@ -40,6 +40,7 @@ static class GroundCatalogue
             Bank = Colours("bank"),
             Side = Colours("side"),
             Shadow = (int)(Setting("shadow")?.Number ?? 0),
+            Depth = (int)(Setting("depth")?.Number ?? 0),
             Face = PictureOf(Setting("face")),
             FaceTones = Setting("face-tones") is { } faceTones ? Tones(faceTones) : tones,
             Solid = Setting("solid")?.Flag ?? false,
