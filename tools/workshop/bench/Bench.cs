@@ -10,13 +10,15 @@ namespace Tamrek.Workshop;
 /// </summary>
 sealed class Bench(string gameAssembly, string floorAssembly)
 {
-    const int LaunchesInRun = 3;
+    const int LaunchesInRun = 3, DiskWrites = 15;
 
     readonly List<Reading> ofGame = [], ofFloor = [];
 
     /// <param name="IsRatio">Whether it is the game's reading over the floor's that counts.</param>
     /// <param name="Where">The place that counts; with none, the worst does.</param>
-    sealed record Target(string Key, string Kind, string Unit, double AtMost, bool IsRatio = false, string? Where = null);
+    /// <param name="WorstAtMost">A bound on the single worst reading there, too.</param>
+    sealed record Target(
+        string Key, string Kind, string Unit, double AtMost, bool IsRatio = false, string? Where = null, double? WorstAtMost = null);
 
     static readonly Target[] Targets =
     [
@@ -26,7 +28,7 @@ sealed class Bench(string gameAssembly, string floorAssembly)
         new("step_ms", Reading.Step, "ms", 0.1),
         new("bytes_per_step", Reading.Bytes, "B", 256),
         new("scene_change_ms", Reading.SceneChange, "ms", 50),
-        new("autosave_ms", Reading.Autosave, "ms", 1, Where: Tour.InARow),
+        new("autosave_ms", Reading.Autosave, "ms", 0.5, Where: Tour.SpacedAsInPlay, WorstAtMost: 2),
     ];
 
     /// <param name="args">The paths of the game's assembly and the floor's, and the options.</param>
@@ -54,23 +56,25 @@ sealed class Bench(string gameAssembly, string floorAssembly)
             ofFloor.AddRange(MeasureFloor());
         }
         ofGame.AddRange(TakeTour(Tour.WholeGame));
-        ofFloor.Add(TimeDisk());
+        ofFloor.AddRange(TimeDisk());
         ofFloor.AddRange(MeasureFloor());
         ofGame.AddRange(TakeTour(Tour.FromTitle, savedIn: Tour.BusiestTown));
     }
 
-    /// <summary>No committed save can be quicker than the disk makes one small write safe.</summary>
-    static Reading TimeDisk()
+    /// <summary>No save can be safe on disk sooner than the disk makes one small write safe, at the spacing of play.</summary>
+    static List<Reading> TimeDisk()
     {
         using var folder = new ScratchFolder();
         using var file = File.Create(folder.PathOf("flushed"));
-        return new(Reading.Autosave, Reading.Median(Enumerable.Range(0, 100).Select(_ =>
+        var spacing = new Random(DiskWrites);
+        return [.. Enumerable.Range(0, DiskWrites).Select(_ =>
         {
+            Thread.Sleep(spacing.Next(1000, 3001));
             var began = Stopwatch.GetTimestamp();
             file.Write(new byte[4096]);
             file.Flush(flushToDisk: true);
-            return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        })));
+            return new Reading(Reading.Autosave, Stopwatch.GetElapsedTime(began).TotalMilliseconds, Tour.SpacedAsInPlay);
+        })];
     }
 
     List<Reading> MeasureFloor()
@@ -116,23 +120,35 @@ sealed class Bench(string gameAssembly, string floorAssembly)
     {
         var figures = new Dictionary<string, double>();
         PrintRow("", "figure", "at most", "", "game", "floor", "where");
-        foreach (var (key, kind, unit, atMost, isRatio, where) in Targets)
+        var isMet = true;
+        foreach (var (key, kind, unit, atMost, isRatio, where, worstAtMost) in Targets)
         {
             var (places, floor) = (MediansOf(ofGame, kind), MediansOf(ofFloor, kind).FirstOrDefault());
             double Figure(Reading place) => Math.Round(isRatio ? place.Value / floor!.Value : place.Value, 3);
             string Amount(Reading? reading) => reading == null ? "" : FormattableString.Invariant($"{reading.Value:0.###} {unit}");
             var counted = places.First(place => where == null || place.Where == where);
             var figure = figures[key] = Figure(counted);
+            isMet &= figure <= atMost;
             PrintRow(key, figure, atMost, figure <= atMost ? "ok" : "MISSED", Amount(counted), Amount(floor), counted.Where);
+            if (worstAtMost is { } bound)
+            {
+                var (worst, floorWorst) = (WorstOf(ofGame, kind, counted.Where)!, WorstOf(ofFloor, kind, floor?.Where));
+                isMet &= worst.Value <= bound;
+                PrintRow("  worst", Math.Round(worst.Value, 3), bound, worst.Value <= bound ? "ok" : "MISSED", Amount(worst),
+                    Amount(floorWorst), counted.Where);
+            }
             foreach (var other in places.Except([counted]).Take(2))
                 PrintRow("", Figure(other), "", "", Amount(other), "", other.Where);
         }
         Console.WriteLine(JsonSerializer.Serialize(figures));
-        return Targets.All(target => figures[target.Key] <= target.AtMost);
+        return isMet;
     }
 
     static void PrintRow(params object[] cells) =>
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,-18}{1,9}{2,9}  {3,-7}{4,11}{5,12}  {6}", cells).TrimEnd());
+
+    static Reading? WorstOf(List<Reading> readings, string kind, string? where) =>
+        readings.Where(reading => reading.Kind == kind && reading.Where == where).MaxBy(reading => reading.Value);
 
     /// <summary>The median of each place's readings, the highest first.</summary>
     static List<Reading> MediansOf(List<Reading> readings, string kind) =>

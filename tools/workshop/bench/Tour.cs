@@ -12,7 +12,10 @@ sealed class Tour
     /// <summary>The environment variable that says which routine to run.</summary>
     public const string Variable = "TAMREK_TOUR";
 
-    public const string WholeGame = "whole game", FromTitle = "from the title", InARow = "in a row";
+    public const string WholeGame = "whole game", FromTitle = "from the title";
+
+    /// <summary>Where autosaves are timed: what they cost the game's thread, and how long until they are safe on disk.</summary>
+    public const string SpacedAsInPlay = "1 to 3 s apart", OnDisk = "on disk, 1 to 3 s apart";
 
     /// <summary>It has the most people, props and doors.</summary>
     public const string BusiestTown = "Provincial Capital";
@@ -23,7 +26,7 @@ sealed class Tour
     /// <summary>A hasty player's look at the title screen, and a far shorter stay in each scene than any player's.</summary>
     const int FramesOnTitle = 45, FramesInScene = 4;
 
-    const int TimedFrames = 600, TimedSteps = 20_000, TimedSaves = 200;
+    const int TimedFrames = 600, TimedSteps = 20_000, TimedSaves = 15;
 
     readonly GraphicsHost window;
     readonly Playing game = new(Runtime.Current);
@@ -121,23 +124,23 @@ sealed class Tour
         new Reading(Reading.Bytes, (double)bytes / TimedSteps, town).Print();
     }
 
-    /// <summary>
-    /// A disk that has been idle takes longer to flush, so saves are timed both in a row, as the disk's floor is, and a frame apart.
-    /// </summary>
+    /// <summary>Saves 1 to 3 s apart, as play does, with the game running in between.</summary>
     IEnumerable<int> Autosave()
     {
-        var apart = new double[TimedSaves];
-        foreach (var frame in Stay(TimedSaves))
+        var spacing = new Random(TimedSaves);
+        for (var save = 0; save < TimedSaves; save++)
         {
-            apart[frame] = TimeSave(frame);
-            yield return frame;
+            foreach (var frame in Stay(spacing.Next(Clock.StepsPerSecond, 3 * Clock.StepsPerSecond + 1)))
+                yield return frame;
+            var (onThread, onDisk) = TimeSave(save);
+            new Reading(Reading.Autosave, onThread, SpacedAsInPlay).Print();
+            new Reading(Reading.Autosave, onDisk, OnDisk).Print();
         }
-        new Reading(Reading.Autosave, Reading.Median(apart), "a frame apart").Print();
-        new Reading(Reading.Autosave, Reading.Median(Enumerable.Range(0, TimedSaves).Select(TimeSave)), InARow).Print();
     }
 
     /// <summary>Saves what a won battle changes: each hero, the totals and the place.</summary>
-    double TimeSave(int number)
+    /// <returns>The time on the game's thread, and the time until the disk has it.</returns>
+    (double OnThread, double OnDisk) TimeSave(int number)
     {
         var state = SavePlayerData._instacne;
         foreach (var hero in Enum.GetValues<Hero>())
@@ -147,6 +150,8 @@ sealed class Tour
         var began = Stopwatch.GetTimestamp();
         state.SetPlayerData();
         game.Store.Commit();
-        return Since(began);
+        var onThread = Since(began);
+        game.Store.CommitAndWait();
+        return (onThread, Since(began));
     }
 }
