@@ -12,11 +12,15 @@ sealed class GameWindow : IDisposable
     readonly BlockingCollection<string> said = [];
 
     /// <summary>Starts the game. Disposing of it kills it, with no chance to save.</summary>
-    public GameWindow(string assembly, string dataFolder, Vector2 size)
+    /// <param name="environment">Variables to set for it, such as a start-up hook.</param>
+    public GameWindow(string assembly, string dataFolder, Vector2 size, params (string Name, string Value)[] environment)
     {
         string[] arguments =
             [assembly, "--data", dataFolder, "--size", $"{(int)size.X}x{(int)size.Y}", "--debug-log", "--no-message-window"];
-        game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true, RedirectStandardInput = true };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        game = Process.Start(start)!;
         game.ErrorDataReceived += (_, line) =>
         {
             if (line.Data == null)
@@ -46,6 +50,29 @@ sealed class GameWindow : IDisposable
             heard.Add(line);
         }
         throw new PlayException($"The window never drew {scene}. The game said:\n{string.Join('\n', heard)}");
+    }
+
+    /// <summary>The first line that the game says which begins with one of these; none if it ends first.</summary>
+    public string? AwaitLine(params string[] starts)
+    {
+        while (said.TryTake(out var line, Patience))
+            if (starts.Any(start => line.StartsWith(start, StringComparison.Ordinal)))
+                return line;
+        return null;
+    }
+
+    /// <summary>Writes a line to the game's standard input, unless it has ended.</summary>
+    public void Tell(string line)
+    {
+        try
+        {
+            game.StandardInput.WriteLine(line);
+            game.StandardInput.Flush();
+        }
+        catch (IOException)
+        {
+            // It has been killed.
+        }
     }
 
     public void Click(Vector2 pixel) =>

@@ -64,6 +64,30 @@ sealed class Holdings
         }
     }
 
+    /// <summary>
+    /// Where the party only walks, changes gear, saves and shops, as between kills: it loses nothing, and the Dirhams that it
+    /// has spent are the price of exactly the food and gear that it has gained.
+    /// </summary>
+    public void MustBePaidFor(Holdings before)
+    {
+        MustFollowFrom(before);
+        var (price, gained) = (0, new List<string>());
+        for (var i = 0; i < Items.Length; i++)
+        {
+            var given = Gifts.TryGetValue(Items[i].Name, out var flag) && Has(flag) && !before.Has(flag) ? 1 : 0;
+            var bought = units[i] - before.units[i] - given;
+            if (bought < 0)
+                throw new BrokenRule($"{Items[i].Name} went from {before.units[i]} to {units[i]}.");
+            if (bought == 0)
+                continue;
+            price += bought * Items[i].Price;
+            gained.Add($"{bought} {Items[i].Name}");
+        }
+        if (before.dirhams - dirhams != price || gems != before.gems)
+            throw new BrokenRule($"Dirhams went from {before.dirhams} to {dirhams} and Gems from {before.gems} to {gems}, "
+                + $"for [{string.Join("; ", gained)}] worth {price} Dirhams.");
+    }
+
     /// <summary>A restart, a kill or a load brings back exactly what there was.</summary>
     public void MustEqual(Holdings other, string when)
     {

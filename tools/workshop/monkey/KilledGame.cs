@@ -1,16 +1,36 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Tamrek.Workshop;
+
+/// <summary>What happened in one life of the game, from launch to kill.</summary>
+/// <param name="ChangedGearOrSlot">Whether the game changed gear or wrote the save slot before it died.</param>
+/// <param name="Refusals">Why the buyer could not buy, each time that it could not.</param>
+/// <param name="Killed">As it bought, within a second of saying that it had, or at another time.</param>
+sealed record Life(bool ChangedGearOrSlot, int Purchases, List<string> Refusals, Life.Moment Killed)
+{
+    public enum Moment { Otherwise, WhileBuying, JustAfterBuying }
+}
 
 /// <summary>One saved game that the real program plays on, from kill to kill.</summary>
 sealed class KilledGame : IDisposable
 {
     static readonly Vector2 WindowSize = new(640, 360);
     static readonly Key[] Ways = [Key.Up, Key.Down, Key.Left, Key.Right];
+    static readonly TimeSpan JustAfter = TimeSpan.FromSeconds(1);
+
+    /// <summary>Enough for the buyer to shop in every life.</summary>
+    const int Purse = 20_000;
 
     readonly ScratchFolder data = new();
     readonly string assembly;
     readonly Random random;
+    readonly (string, string)[] buyer;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    TimeSpan? boughtAt;
+    volatile bool isBuying;
+    int purchases;
+    List<string> refusals = [];
 
     /// <summary>Runs of clicks, by window pixel. A change of gear writes several records that only make sense together.</summary>
     readonly List<Vector2[]> errands = [];
@@ -21,29 +41,33 @@ sealed class KilledGame : IDisposable
     public KilledGame(string assembly, Random random)
     {
         (this.assembly, this.random) = (assembly, random);
+        buyer = [("DOTNET_STARTUP_HOOKS", typeof(Buyer).Assembly.Location), (Buyer.Variable, random.Next().Text())];
         using (var game = new Playing(dataFolder: data.Path))
         {
-            var starts = StartingPoint.All.Where(row => row is { Shop: not null, Scene: not "Lake" }).ToList();
+            var starts = StartingPoint.All.Where(row => row is { Shop: not null } && HasBazaar(game, row.Scene)).ToList();
             starts[random.Next(starts.Count)].Reach(game);
+            SavePlayerData._instacne.totalItems.TotalDirhams = Purse;
+            SavePlayerData._instacne.SetPlayerData();
             ControlCheck.Run(game);
             continuing = Rehearse(game);
         }
         Examine();
     }
 
-    /// <returns>Whether the game changed gear or wrote the save slot before it died.</returns>
-    public bool PlayAndKill(KillMoment moment)
+    public Life PlayAndKill(KillMoment moment)
     {
-        using (var window = new GameWindow(assembly, data.Path, WindowSize))
+        (purchases, refusals, boughtAt) = (0, [], null);
+        var killed = Life.Moment.Otherwise;
+        using (var window = new GameWindow(assembly, data.Path, WindowSize, buyer))
         {
             if (moment == KillMoment.Launching)
                 Thread.Sleep(random.Next(1000));
             else
-                Play(window, moment);
+                killed = Play(window, moment);
         }
         var before = gearAndSlot;
         Examine();
-        return gearAndSlot != before;
+        return new Life(gearAndSlot != before, purchases, refusals, killed);
     }
 
     /// <summary>Copies the data to a folder that stays.</summary>
@@ -71,7 +95,8 @@ sealed class KilledGame : IDisposable
         return Clicks("btnPlay", "btnContinues");
     }
 
-    void Play(GameWindow window, KillMoment moment)
+    /// <returns>When the kill came, by the purchases.</returns>
+    Life.Moment Play(GameWindow window, KillMoment moment)
     {
         window.AwaitScene(SceneNames.Home);
         Array.ForEach(continuing, window.Click);
@@ -84,8 +109,10 @@ sealed class KilledGame : IDisposable
             if (moment == KillMoment.Writing)
                 AwaitWrite();
             var wasRunning = window.IsRunning;
+            var (buying, bought) = (isBuying, boughtAt);
             window.Kill();
-            return wasRunning;
+            return (wasRunning, Moment: buying ? Life.Moment.WhileBuying
+                : clock.Elapsed - bought < JustAfter ? Life.Moment.JustAfterBuying : Life.Moment.Otherwise);
         });
         try
         {
@@ -96,13 +123,19 @@ sealed class KilledGame : IDisposable
         {
             // The window has gone from under the pointer.
         }
-        if (!killer.Result)
+        if (!killer.Result.wasRunning)
             throw new BrokenRule("The game stopped by itself.");
+        return killer.Result.Moment;
     }
 
     void RunErrand(GameWindow window)
     {
         GameWindow.Hold(Ways[random.Next(Ways.Length)], random.Next(300));
+        if (random.Next(3) == 0)
+        {
+            Buy(window);
+            return;
+        }
         var errand = errands[random.Next(errands.Count)];
         Array.ForEach(errand, window.Click);
         if (errand != errands[^1])
@@ -112,6 +145,22 @@ sealed class KilledGame : IDisposable
         Thread.Sleep(800);
         GameWindow.Hold(Key.Escape, 0);
     }
+
+    /// <summary>Asks the buyer inside the game to shop, and waits for its answer.</summary>
+    void Buy(GameWindow window)
+    {
+        isBuying = true;
+        window.Tell("buy");
+        var answer = window.AwaitLine(Buyer.Bought, Buyer.DidNotBuy) ?? throw new PlayException("The game ended as it shopped.");
+        if (answer.StartsWith(Buyer.Bought, StringComparison.Ordinal))
+            (purchases, boughtAt) = (purchases + 1, clock.Elapsed);
+        else
+            refusals.Add(answer);
+        isBuying = false;
+    }
+
+    static bool HasBazaar(Playing game, string scene) => ShopCatalogue.All.ContainsKey(scene)
+        || (game.Scenes.Files.Has(scene) && game.Scenes.Files.Get(scene).Doors.Any(door => ShopCatalogue.All.ContainsKey(door.To)));
 
     void AwaitWrite()
     {
@@ -132,7 +181,7 @@ sealed class KilledGame : IDisposable
 
         using var game = new Playing(dataFolder: copy.Path);
         var (state, now) = (SavePlayerData._instacne, new Holdings().Count());
-        now.MustFollowFrom(holdings ?? now);
+        now.MustBePaidFor(holdings ?? now);
         if (!state.saveGameData.Exists)
             throw new BrokenRule("The save slot is gone.");
         (holdings, resumesIn) = (now, state.totalItems.CurrScene);

@@ -13,7 +13,7 @@ static class KillsCommand
         if (arguments.Words() is not [var assembly] || times < 1)
             throw new LaunchException("The options are --seed N and --times N, from 1 up.");
 
-        var (random, moments, saves) = (new Random(seed), new List<KillMoment>(), 0);
+        var (random, moments, lives) = (new Random(seed), new List<KillMoment>(), new List<Life>());
         while (moments.Count < times)
         {
             using var game = new KilledGame(assembly, random);
@@ -22,7 +22,7 @@ static class KillsCommand
                 moments.Add(AnyMoment(random));
                 try
                 {
-                    saves += game.PlayAndKill(moments[^1]) ? 1 : 0;
+                    lives.Add(game.PlayAndKill(moments[^1]));
                 }
                 catch (Exception error) when (error is BrokenRule or PlayException)
                 {
@@ -35,11 +35,17 @@ static class KillsCommand
         }
 
         var kinds = moments.CountBy(moment => moment).OrderBy(kind => kind.Key).Select(kind => $"{kind.Value} {kind.Key}");
+        var (saves, bought) = (lives.Count(life => life.ChangedGearOrSlot), lives.Count(life => life.Purchases > 0));
+        int Killed(Life.Moment moment) => lives.Count(life => life.Killed == moment);
         Console.WriteLine($"Survived {times} kills ({string.Join(", ", kinds).ToLowerInvariant()}); "
-            + $"{saves} of them came after a change of gear or a Save Game.");
+            + $"{saves} of them came after a change of gear or a Save Game, and {bought} after a purchase: "
+            + $"{Killed(Life.Moment.JustAfterBuying)} within a second of one, and {Killed(Life.Moment.WhileBuying)} more as the game "
+            + $"was buying. It bought {lives.Sum(life => life.Purchases)} times.");
+        foreach (var (why, count) in lives.SelectMany(life => life.Refusals).CountBy(why => why))
+            Console.WriteLine($"{count} × {why}");
 
         // Input that never reaches the game would leave nothing to break.
-        return saves > 0 || times < KillsToAGame ? 0 : 1;
+        return saves > 0 && bought > 0 || times < KillsToAGame ? 0 : 1;
     }
 
     static KillMoment AnyMoment(Random random) => random.Next(10) switch
