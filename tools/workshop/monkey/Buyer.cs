@@ -23,7 +23,8 @@ static class Buyer
             while (Console.ReadLine() is { } line)
                 if (line == "buy")
                     Interlocked.Increment(ref orders);
-        }) { IsBackground = true }.Start();
+        })
+        { IsBackground = true }.Start();
 
         Playing? game = null;
         GraphicsHost.Presented += _ =>
@@ -78,11 +79,14 @@ static class Buyer
         var scene = Stage.SceneCount;
         game.Goto(door);
         game.WaitUntil(() => Stage.SceneCount != scene && game.HasControl, 10);
+        if (!ShopCatalogue.All.ContainsKey(game.Scene))
+            throw new PlayException($"The way to the bazaar led to {game.Scene}.");
     }
 
     static void TalkToShopkeeper(Playing game)
     {
-        var name = game.Scenes.Files.Get(game.Scene).Characters.Select(character => character.Name).First(StoryTalks.IsShopkeeper);
+        var name = game.Scenes.Files.Get(game.Scene).Characters.Select(character => character.Name)
+            .FirstOrDefault(StoryTalks.IsShopkeeper) ?? throw new PlayException($"{game.Scene} has no shopkeeper.");
         var shopkeeper = Stage.Find(name) ?? throw new PlayException($"{name} is not in {game.Scene}.");
         game.Goto(shopkeeper);
         if (game.HasControl)

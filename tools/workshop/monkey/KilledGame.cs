@@ -111,7 +111,7 @@ sealed class KilledGame : IDisposable
             var wasRunning = window.IsRunning;
             var (buying, bought) = (isBuying, boughtAt);
             window.Kill();
-            return (wasRunning, Moment: buying ? Life.Moment.WhileBuying
+            return (WasRunning: wasRunning, Moment: buying ? Life.Moment.WhileBuying
                 : clock.Elapsed - bought < JustAfter ? Life.Moment.JustAfterBuying : Life.Moment.Otherwise);
         });
         try
@@ -123,7 +123,7 @@ sealed class KilledGame : IDisposable
         {
             // The window has gone from under the pointer.
         }
-        if (!killer.Result.wasRunning)
+        if (!killer.Result.WasRunning)
             throw new BrokenRule("The game stopped by itself.");
         return killer.Result.Moment;
     }
