@@ -3,7 +3,8 @@ using System.Collections.Concurrent;
 namespace Tamrek.Desktop;
 
 /// <summary>
-/// Passes the mouse, the keyboard and the focus to the game. It works from events, so the quickest click or tap counts.
+/// Passes the mouse, the keyboard and the focus to the game. It works from events, so the quickest click or tap counts,
+/// and takes keys by their place on the keyboard.
 /// </summary>
 sealed class DesktopInput : IDisposable
 {
@@ -72,9 +73,6 @@ sealed class DesktopInput : IDisposable
                 case Sdl.EventType.Window when happened.News == Sdl.WindowNews.PointerLeft:
                     pointer = Nowhere;
                     break;
-                case Sdl.EventType.Window when happened.News is Sdl.WindowNews.FocusGained or Sdl.WindowNews.FocusLost:
-                    Pause(happened.News == Sdl.WindowNews.FocusLost);
-                    break;
             }
         runtime.Interface.Hover(Point);
     }
@@ -116,7 +114,8 @@ sealed class DesktopInput : IDisposable
         }
     }
 
-    void Pause(bool paused)
+    /// <summary>Pauses the run while the window has lost the focus.</summary>
+    public void Pause(bool paused)
     {
         if (paused == IsPaused)
             return;

@@ -56,6 +56,18 @@ sealed class MainWindow : GraphicsHost
             Console.Error.WriteLine($"The last of your progress could not be saved: {run.Setup.Store.Failure?.Message}");
     }
 
+    protected override void OnActivated(object sender, EventArgs args)
+    {
+        base.OnActivated(sender, args);
+        input?.Pause(false);
+    }
+
+    protected override void OnDeactivated(object sender, EventArgs args)
+    {
+        base.OnDeactivated(sender, args);
+        input?.Pause(true);
+    }
+
     /// <summary>Full screen covers the display at its own resolution, with no change of mode.</summary>
     void ToggleFullScreen()
     {

@@ -35,8 +35,6 @@ static class Sdl
     public enum WindowNews : byte
     {
         PointerLeft = 11,
-        FocusGained = 12,
-        FocusLost = 13,
     }
 
     /// <summary>Keys by where they lie on the keyboard, whatever its layout prints on them.</summary>
