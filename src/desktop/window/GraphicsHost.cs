@@ -27,14 +27,20 @@ public class GraphicsHost : Xna.Game
         }
     }
 
-    /// <summary>Raised after each frame of a running window, for whoever measures it.</summary>
+    /// <summary>Raised after each frame of a running window and what follows it, for whoever measures it.</summary>
     public static event Action<GraphicsHost>? Presented;
 
     public Xna.GraphicsDeviceManager Graphics { get; }
 
-    protected override void EndDraw()
+    protected sealed override void EndDraw()
     {
         base.EndDraw();
+        AfterPresenting();
         Presented?.Invoke(this);
+    }
+
+    /// <summary>What a frame's work ends with once it is shown.</summary>
+    protected virtual void AfterPresenting()
+    {
     }
 }

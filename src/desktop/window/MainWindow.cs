@@ -89,11 +89,10 @@ sealed class MainWindow : GraphicsHost
     protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(runtime);
 
     /// <summary>Sound follows the frame, so that opening the device or loading a tune never holds a picture back.</summary>
-    protected override void EndDraw()
+    protected override void AfterPresenting()
     {
         var isNewScene = sceneDrawn != Stage.SceneCount;
         sceneDrawn = Stage.SceneCount;
-        base.EndDraw();
         if (isNewScene)
             FinishSceneChange();
         speakers.Update(input.IsPaused ? 0 : runtime.ListenerVolume);

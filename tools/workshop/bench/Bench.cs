@@ -23,7 +23,7 @@ sealed class Bench(string gameAssembly, string floorAssembly)
     static readonly Target[] Targets =
     [
         new("first_frame_ratio", Reading.Launch, "ms", 2.5, IsRatio: true),
-        new("frame_ratio", Reading.Frame, "ms", 2, IsRatio: true, Tour.BusiestTown),
+        new("frame_ratio", Reading.Frame, "ms", 1.5, IsRatio: true),
         new("memory_ratio", Reading.Memory, "MB", 2, IsRatio: true),
         new("step_ms", Reading.Step, "ms", 0.1),
         new("bytes_per_step", Reading.Bytes, "B", 256),
@@ -114,11 +114,12 @@ sealed class Bench(string gameAssembly, string floorAssembly)
         }
     }
 
-    /// <summary>Prints each target's figure, and under it the next worst places.</summary>
+    /// <summary>Prints each target's figure, and under it the next worst places, or for frames every scene.</summary>
     /// <returns>Whether every target is met.</returns>
     bool Report()
     {
         var figures = new Dictionary<string, double>();
+        var frameRatios = new Dictionary<string, double>();
         PrintRow("", "figure", "at most", "", "game", "floor", "where");
         var isMet = true;
         foreach (var (key, kind, unit, atMost, isRatio, where, worstAtMost) in Targets)
@@ -137,10 +138,14 @@ sealed class Bench(string gameAssembly, string floorAssembly)
                 PrintRow("  worst", Math.Round(worst.Value, 3), bound, worst.Value <= bound ? "ok" : "MISSED", Amount(worst),
                     Amount(floorWorst), counted.Where);
             }
-            foreach (var other in places.Except([counted]).Take(2))
+            foreach (var other in places.Except([counted]).Take(kind == Reading.Frame ? places.Count : 2))
                 PrintRow("", Figure(other), "", "", Amount(other), "", other.Where);
+            if (kind == Reading.Frame)
+                places.ForEach(place => frameRatios[place.Where] = Figure(place));
         }
-        Console.WriteLine(JsonSerializer.Serialize(figures));
+        var line = figures.ToDictionary(figure => figure.Key, object (figure) => figure.Value);
+        line["frame_ratio_by_scene"] = frameRatios;
+        Console.WriteLine(JsonSerializer.Serialize(line));
         return isMet;
     }
 

@@ -1,6 +1,9 @@
 namespace Tamrek.Workshop;
 
-/// <summary>Keeps the hero walking, by the keys, to the furthest villager of a town and back again.</summary>
+/// <summary>
+/// Keeps the hero walking, by the keys, to the furthest villager of a scene and back again; where none can be reached, to the
+/// furthest door, or else to the furthest sign or other trigger.
+/// </summary>
 sealed class Stroll
 {
     static readonly Dictionary<Key, Key> Opposite = new()
@@ -11,7 +14,7 @@ sealed class Stroll
         [Key.Down] = Key.Up,
     };
 
-    /// <summary>How many steps short of the villager the hero turns, so that no talk begins.</summary>
+    /// <summary>How many steps short of the villager or door the hero turns, so that no talk begins and no door opens.</summary>
     const int Aloofness = 20;
 
     readonly Playing game;
@@ -24,11 +27,24 @@ sealed class Stroll
     public Stroll(Playing game)
     {
         this.game = game;
-        var way = Stage.All<TalkSpriteManager>().OrderByDescending(villager => Vector2.Distance(villager.Object.Position, hero.Position))
-            .Select(villager => game.KeysTo(villager.Object)).First(found => found != null)!;
-        var there = way[..^Aloofness];
+        var goals = Goals(Stage.All<TalkSpriteManager>().Select(villager => villager.Object))
+            .Concat(Goals(Stage.All<ChangeInteriorExterior>().Select(door => door.Object)))
+            .Concat(Goals(Stage.All<Collider>().Where(collider => collider.IsTrigger).Select(trigger => trigger.Object)).Take(40));
+
+        // Where enemies hem the hero in, he walks as far as he can get.
+        List<Key> longest = [];
+        foreach (var way in goals.Select(game.KeysTo))
+            if (way?.Count > longest.Count && (longest = way).Count > 2 * Aloofness)
+                break;
+        var there = longest[..^Math.Min(Aloofness, longest.Count / 2)];
+        if (there.Count < Aloofness / 2)
+            throw new PlayException($"Nothing in {game.Scene} is far enough to walk to.");
         keys = [.. there, .. there.Select(key => Opposite[key]).Reverse()];
     }
+
+    /// <summary>The furthest first.</summary>
+    IEnumerable<SceneObject> Goals(IEnumerable<SceneObject> goals) =>
+        goals.OrderByDescending(goal => Vector2.Distance(goal.Position, hero.Position));
 
     Key Held => keys[(steps + keys.Length - 1) % keys.Length];
 

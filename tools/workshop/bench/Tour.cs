@@ -20,13 +20,11 @@ sealed class Tour
     /// <summary>It has the most people, props and doors.</summary>
     public const string BusiestTown = "Provincial Capital";
 
-    /// <summary>The others have the most weather and lamplight to draw.</summary>
-    static readonly string[] Towns = [BusiestTown, "Kahel Town", "Rain Town"];
-
     /// <summary>A hasty player's look at the title screen, and a far shorter stay in each scene than any player's.</summary>
     const int FramesOnTitle = 45, FramesInScene = 4;
 
-    const int TimedFrames = 600, TimedSteps = 20_000, TimedSaves = 15;
+    /// <summary>Five seconds of walking in every outdoor scene, each step drawn, and then as many steps again with none.</summary>
+    const int TimedFrames = 300, TimedSteps = 5_000, TimedSaves = 15;
 
     readonly GraphicsHost window;
     readonly Playing game = new(Runtime.Current);
@@ -53,7 +51,8 @@ sealed class Tour
         window.Graphics.SynchronizeWithVerticalRetrace = false;
         window.Graphics.ApplyChanges();
         var opening = Stay(FramesOnTitle).Concat(LeaveTitle());
-        return routine == FromTitle ? opening : opening.Concat(VisitEveryScene()).Concat(Towns.SelectMany(Walk)).Concat(Autosave());
+        var outdoors = game.Scenes.Files.Names.Where(SceneNames.IsExterior);
+        return routine == FromTitle ? opening : opening.Concat(VisitEveryScene()).Concat(outdoors.SelectMany(Walk)).Concat(Autosave());
     }
 
     /// <summary>Lets frames pass at the game's own pace.</summary>
@@ -66,7 +65,10 @@ sealed class Tour
         window.IsFixedTimeStep = false;
     }
 
-    /// <summary>Times a change of scene from the start of the step that asks for it until its first frame is presented.</summary>
+    /// <summary>
+    /// Times a change of scene from the start of the step that asks for it until its first frame is presented and what was left
+    /// of the scene before has been collected.
+    /// </summary>
     IEnumerable<int> Change(string occasion, Action play)
     {
         var left = Stage.SceneCount;
@@ -95,17 +97,23 @@ sealed class Tour
         new Reading(Reading.Memory, Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0).Print();
     }
 
-    /// <summary>Walks through a town, first with every step drawn and then with none.</summary>
-    IEnumerable<int> Walk(string town)
+    /// <summary>
+    /// Walks through an outdoor scene, first with every step drawn and then with none. Where the hero is not his own master, as
+    /// on the lake's ferry, the scene plays by itself.
+    /// </summary>
+    IEnumerable<int> Walk(string scene)
     {
-        game.Open(town);
+        // In the first house, the first step down would start the story's scripted walk out.
+        game.Store.SetInt(JoyStickControllerWithButtons.OpeningWalkKey, 1);
+        game.Open(scene);
         game.FinishTalk();
-        game.WaitUntil(() => game.HasControl);
-        var stroll = new Stroll(game);
+        for (var step = 0; step < Clock.StepsPerSecond && !game.HasControl; step++)
+            game.Step();
+        var stroll = game.HasControl ? new Stroll(game) : null;
         var frames = new double[TimedFrames];
         for (var i = 0; i < frames.Length; i++)
         {
-            stroll.Steer();
+            stroll?.Steer();
             var began = Stopwatch.GetTimestamp();
             yield return i;
             frames[i] = Since(began);
@@ -114,14 +122,14 @@ sealed class Tour
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         for (var i = 0; i < TimedSteps; i++)
         {
-            stroll.Steer();
+            stroll?.Steer();
             game.Runtime.Step();
         }
         var (time, bytes) = (Since(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
-        stroll.End();
-        new Reading(Reading.Frame, Reading.Median(frames), town).Print();
-        new Reading(Reading.Step, time / TimedSteps, town).Print();
-        new Reading(Reading.Bytes, (double)bytes / TimedSteps, town).Print();
+        stroll?.End();
+        new Reading(Reading.Frame, Reading.Median(frames), scene).Print();
+        new Reading(Reading.Step, time / TimedSteps, scene).Print();
+        new Reading(Reading.Bytes, (double)bytes / TimedSteps, scene).Print();
     }
 
     /// <summary>Saves 1 to 3 s apart, as play does, with the game running in between.</summary>
