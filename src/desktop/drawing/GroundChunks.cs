@@ -3,10 +3,10 @@ using System.Collections.Concurrent;
 namespace Tamrek.Desktop;
 
 /// <summary>
-/// A scene's ground. It is painted in square chunks, each on another thread shortly before it comes into view, and drawn from
-/// pages that hold several chunks.
+/// A scene's ground. It is painted in square chunks, each on another thread shortly before it comes into view, lit as it is
+/// painted, and drawn from pages that hold several chunks. When the lighting changes, what is seen is painted again.
 /// </summary>
-sealed class GroundChunks(GraphicsDevice device, GroundLayer ground) : IDisposable
+sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting lighting) : IDisposable
 {
     const int Side = 128;
     const int ChunksAcrossPage = 4;
@@ -22,8 +22,20 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground) : IDisposab
 
     public GroundLayer Ground => ground;
 
+    public Lighting Lighting => lighting;
+
     /// <summary>Paints a corner and throws it away, so that the painter has its tables and is compiled when it is first needed.</summary>
     public static void Prepare(GroundGrid grid) => new GroundLayer { Grid = grid }.Paint(0, 0, Side, Side, new uint[Side * Side], PixelsOf);
+
+    /// <summary>Lights the ground anew, painting each chunk again as it is next seen.</summary>
+    public void Relight(Lighting changed)
+    {
+        lighting = changed;
+        started.Clear();
+        foreach (var work in painting.Values)
+            work.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        painting.Clear();
+    }
 
     public void StartPainting(Box view)
     {
@@ -34,8 +46,11 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground) : IDisposab
                     painting[(column, row)] = Paint(AreaOf(column, row, Side));
     }
 
+    /// <summary>Whether it lies under the whole of a view.</summary>
+    public bool Covers(Box view) => view.Intersection(ground.Bounds) == view;
+
     /// <summary>Draws a view whose painting has been started, waiting for what is not finished.</summary>
-    public void Draw(QuadBatch batch, in Lens lens, Colour light)
+    public void Draw(QuadBatch batch, in Lens lens)
     {
         var (first, last) = ChunksIn(lens.View);
         if (first.X > last.X || first.Y > last.Y)
@@ -49,7 +64,7 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground) : IDisposab
             for (var column = first.X / ChunksAcrossPage; column <= last.X / ChunksAcrossPage; column++)
             {
                 var (patch, corner) = (Patch.Whole(Page(column, row), smooth: false), new Vector2(column, row) * PageSide);
-                batch.Draw(patch, new Box(ToWindow(lens, corner), ToWindow(lens, corner + patch.Source.Size)), light);
+                batch.Draw(patch, new Box(ToWindow(lens, corner), ToWindow(lens, corner + patch.Source.Size)), Colour.White);
             }
 
         // A scene's first frame has enough to do, so painting ahead begins with its second.
@@ -81,12 +96,17 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground) : IDisposab
     Xna.Rectangle AreaOf(int column, int row, int side) =>
         Xna.Rectangle.Intersect(new(column * side, row * side, side, side), new(0, 0, ground.PixelWidth, ground.PixelHeight));
 
-    Task<Raster> Paint(Xna.Rectangle area) => Task.Run(() =>
+    Task<Raster> Paint(Xna.Rectangle area)
     {
-        var raster = new Raster(area.Width, area.Height);
-        ground.Paint(area.X, area.Y, area.Width, area.Height, raster.Pixels, PixelsOf);
-        return raster;
-    });
+        var lit = lighting;
+        return Task.Run(() =>
+        {
+            var raster = new Raster(area.Width, area.Height);
+            ground.Paint(area.X, area.Y, area.Width, area.Height, raster.Pixels, PixelsOf);
+            lit.Shine(raster.Pixels, area.Width, TopLeft + new Vector2(area.X, -area.Y) / Picture.PixelsPerUnit);
+            return raster;
+        });
+    }
 
     void CopyToPage(int column, int row)
     {

@@ -28,6 +28,15 @@ public readonly record struct Lens(float Scale, Vector2 Corner, Vector2 Pixels)
 
     public Box ToPixels(Box area) => new(ToPixel(new(area.Min.X, area.Max.Y)), ToPixel(new(area.Max.X, area.Min.Y)));
 
+    /// <summary>The point of the world under a point of the window.</summary>
+    public Vector2 ToWorld(Vector2 pixel) => (pixel + Corner) * YDown / Scale;
+
+    public Box ToWorld(Box pixels)
+    {
+        var (upperLeft, lowerRight) = (ToWorld(pixels.Min), ToWorld(pixels.Max));
+        return new(new(upperLeft.X, lowerRight.Y), new(lowerRight.X, upperLeft.Y));
+    }
+
     /// <summary>Where a picture lies when its foot is on a point. Its size does not depend on the point.</summary>
     public Box Place(Picture picture, Vector2 point, bool mirrored = false, float scale = 1)
     {

@@ -59,12 +59,13 @@ sealed class QuadBatch : IDisposable
     /// <summary>The box with its edges moved to whole pixels.</summary>
     public static Box Snapped(Box box) => new(Vector2.Round(box.Min), Vector2.Round(box.Max));
 
-    /// <summary>Turns to a texture, or with none to the window, and clears it.</summary>
-    public void Begin(RenderTarget2D? target, Colour ground)
+    /// <summary>Turns to a texture, or with none to the window, and clears it unless it is about to be covered.</summary>
+    public void Begin(RenderTarget2D? target, Colour? ground)
     {
         Flush();
         device.SetRenderTarget(target);
-        device.Clear(ClearOptions.Target, Premultiplied(ground), 1, 0);
+        if (ground is { } colour)
+            device.Clear(ClearOptions.Target, Premultiplied(colour), 1, 0);
         Clip = new Box(Vector2.Zero, new(device.Viewport.Width, device.Viewport.Height));
     }
 
@@ -77,6 +78,18 @@ sealed class QuadBatch : IDisposable
             return;
         var part = seen == area ? patch : patch.Part((seen.Min - area.Min) / area.Size, (seen.Max - area.Min) / area.Size);
         Add(part, seen.Min, new(seen.Size.X, 0), new(0, seen.Size.Y), tint);
+    }
+
+    /// <summary>Draws it with a tint at each corner, blended between them. It is left out or drawn whole, never cut.</summary>
+    public void Draw(in Patch patch, Box area, Colour upperLeft, Colour upperRight, Colour lowerLeft, Colour lowerRight)
+    {
+        if (!area.Overlaps(Clip))
+            return;
+        Add(patch, area.Min, new(area.Size.X, 0), new(0, area.Size.Y), upperLeft);
+        var at = 4 * (count - 1);
+        vertices[at + 1].Color = Premultiplied(upperRight);
+        vertices[at + 2].Color = Premultiplied(lowerLeft);
+        vertices[at + 3].Color = Premultiplied(lowerRight);
     }
 
     /// <summary>Draws it turned clockwise about its middle; it is left out or drawn whole, never cut.</summary>

@@ -1,34 +1,41 @@
 namespace Tamrek.Desktop;
 
-/// <summary>Draws what a camera sees: the ground, the sprites from back to front, the particles and the light.</summary>
+/// <summary>Draws what a camera sees: the ground, the sprites from back to front and the particles, each lit as it is drawn.</summary>
 sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) : IDisposable
 {
     /// <summary>The colour of the ground kind "void", so that what lies beyond a room's mask joins it without an edge.</summary>
     static readonly Colour Void = Colour.Hex(0x1c1520);
 
-    readonly LightMap lightMap = new(device, batch);
+    /// <summary>
+    /// Where a lamp shines on a sprite, it is drawn in pieces of about this many window pixels, each corner lit as the point of
+    /// the world under it; the colours between are blended, which follows a pool's soft edge closely enough.
+    /// </summary>
+    const float LitPiece = 24;
+
     readonly List<Standing> standing = [];
+    readonly List<Colour> corners = [];
     GroundChunks? chunks;
 
     public void Draw(RenderTarget2D? target, in Lens lens, Colour light, Box? mask)
     {
-        lightMap.Prepare(lens, light);
-        batch.Begin(target, Void * light);
+        // In a new scene, the sprites' pictures are loaded while other threads paint the ground.
+        var lighting = Lighting.Of(light);
+        var ground = ChunksOfScene(lighting);
+        batch.Begin(target, mask == null && ground?.Covers(lens.View) == true ? null : Void * light);
         if (mask is { } seen)
             batch.Clip = batch.Clip.Intersection(lens.ToPixels(seen));
 
-        // In a new scene, the sprites' pictures are loaded while other threads paint the ground.
-        ChunksOfScene()?.StartPainting(lens.View);
+        ground?.StartPainting(lens.View);
         LineUpSprites(lens);
         batch.Blend = BlendState.Opaque;
-        chunks?.Draw(batch, lens, light);
+        ground?.Draw(batch, lens);
         batch.Blend = BlendState.AlphaBlend;
+        var inView = lighting.Within(lens.View);
         foreach (var (view, patch, area, _) in standing)
-            batch.Draw(patch, area, view.Tint * light);
+            DrawLit(patch, area, view.Tint, lens, inView);
         foreach (var emitter in Stage.All<ParticleEmitter>())
             if (emitter is { Enabled: true, IsPlaying: true } && emitter.Object.GetAbove<UiCanvas>() == null)
-                DrawParticles(emitter, lens, light);
-        lightMap.Apply(lens);
+                DrawParticles(emitter, lens, inView);
     }
 
     public void FreeGround()
@@ -37,18 +44,16 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         chunks = null;
     }
 
-    public void Dispose()
-    {
-        FreeGround();
-        lightMap.Dispose();
-    }
+    public void Dispose() => FreeGround();
 
-    GroundChunks? ChunksOfScene()
+    GroundChunks? ChunksOfScene(Lighting lighting)
     {
         var ground = Stage.Find<GroundLayer>();
         if (ground != chunks?.Ground)
             FreeGround();
-        return chunks ??= ground == null ? null : new GroundChunks(device, ground);
+        if (chunks != null && !chunks.Lighting.IsLike(lighting))
+            chunks.Relight(lighting);
+        return chunks ??= ground == null ? null : new GroundChunks(device, ground, lighting);
     }
 
     void LineUpSprites(in Lens lens)
@@ -65,24 +70,54 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         standing.Sort();
     }
 
-    void DrawParticles(ParticleEmitter emitter, in Lens lens, Colour light)
+    /// <summary>Draws a sprite in one piece where no lamp reaches it, and in lit pieces where one does.</summary>
+    void DrawLit(in Patch patch, Box area, Colour tint, in Lens lens, Lighting lighting)
+    {
+        var seen = area.Intersection(batch.Clip);
+        if (!lighting.Reaches(lens.ToWorld(seen)))
+        {
+            batch.Draw(patch, area, tint * lighting.Light);
+            return;
+        }
+        var (columns, rows) = ((int)MathF.Ceiling(seen.Size.X / LitPiece), (int)MathF.Ceiling(seen.Size.Y / LitPiece));
+        Vector2 Corner(int column, int row) => seen.Min + seen.Size * new Vector2((float)column / columns, (float)row / rows);
+        corners.Clear();
+        for (var row = 0; row <= rows; row++)
+            for (var column = 0; column <= columns; column++)
+                corners.Add(tint * lighting.At(lens.ToWorld(Corner(column, row))));
+        for (var row = 0; row < rows; row++)
+            for (var column = 0; column < columns; column++)
+            {
+                var (from, to) = (Corner(column, row), Corner(column + 1, row + 1));
+                var part = patch.Part((from - area.Min) / area.Size, (to - area.Min) / area.Size);
+                var at = row * (columns + 1) + column;
+                batch.Draw(part, new Box(from, to), corners[at], corners[at + 1], corners[at + columns + 1], corners[at + columns + 2]);
+            }
+    }
+
+    void DrawParticles(ParticleEmitter emitter, in Lens lens, Lighting lighting)
     {
         var (view, origin) = (lens.View, emitter.Object.Position);
         var margin = emitter.Picture.Size * Math.Max(emitter.Growth.From, emitter.Growth.To) / Picture.PixelsPerUnit;
         var flight = (Vector2.Abs(emitter.Velocity) + Vector2.Abs(emitter.Spread)) * emitter.Life;
-        if (!emitter.Everywhere && !Box.Around(origin, emitter.Area).Grown(flight + margin).Overlaps(view))
+        var reach = emitter.Everywhere ? view : Box.Around(origin, emitter.Area).Grown(flight + margin);
+        if (!reach.Overlaps(view))
             return;
 
         // Weather is repeated on each side as often as the view needs.
         var repeats = emitter.Everywhere ? Vector2.Truncate((view.Size / 2 + margin) / emitter.Area + new Vector2(0.5f)) : default;
-        var patch = atlas.Find(emitter.Picture);
+        var (patch, isLit) = (atlas.Find(emitter.Picture), lighting.Reaches(reach.Intersection(view)));
         for (var i = 0; i < emitter.Count; i++)
         {
             var particle = emitter.At(i, view.Centre);
-            var (point, tint) = (origin + particle.Offset, emitter.Tint * (light with { A = particle.Opacity }));
             for (var y = -repeats.Y; y <= repeats.Y; y++)
                 for (var x = -repeats.X; x <= repeats.X; x++)
-                    batch.Draw(patch, lens.Place(emitter.Picture, point + new Vector2(x, y) * emitter.Area, scale: particle.Scale), tint);
+                {
+                    var point = origin + particle.Offset + new Vector2(x, y) * emitter.Area;
+                    var light = isLit ? lighting.At(point) : lighting.Light;
+                    var tint = emitter.Tint * (light with { A = particle.Opacity });
+                    batch.Draw(patch, lens.Place(emitter.Picture, point, scale: particle.Scale), tint);
+                }
         }
     }
 
