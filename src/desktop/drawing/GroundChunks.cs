@@ -3,8 +3,9 @@ using System.Collections.Concurrent;
 namespace Tamrek.Desktop;
 
 /// <summary>
-/// A scene's ground. It is painted in square chunks, each on another thread shortly before it comes into view, lit as it is
-/// painted, and drawn from pages that hold several chunks. When the lighting changes, what is seen is painted again.
+/// A scene's ground with its still props. It is painted in square chunks, each on another thread shortly before it comes into
+/// view, lit as it is painted, and drawn from pages that hold several chunks. When the lighting or a prop changes, what is
+/// seen of it is painted again.
 /// </summary>
 sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting lighting) : IDisposable
 {
@@ -18,11 +19,18 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
     readonly HashSet<(int Column, int Row)> started = [];
     readonly Dictionary<(int Column, int Row), Task<Raster>> painting = [];
     readonly Dictionary<(int Column, int Row), Texture2D> pages = [];
+    readonly ConcurrentDictionary<Picture, uint[]> propPixels = new();
+    readonly StillProps props = new(ground, Side);
     bool hasBeenDrawn;
 
     public GroundLayer Ground => ground;
 
     public Lighting Lighting => lighting;
+
+    public StillProps Props => props;
+
+    /// <summary>Where a pixel of the ground lies in the window.</summary>
+    public Vector2 ToWindow(in Lens lens, Vector2 groundPixel) => lens.ToPixel(props.TopLeft) + Vector2.Round(groundPixel * lens.Magnification);
 
     /// <summary>Paints a corner and throws it away, so that the painter has its tables and is compiled when it is first needed.</summary>
     public static void Prepare(GroundGrid grid) => new GroundLayer { Grid = grid }.Paint(0, 0, Side, Side, new uint[Side * Side], PixelsOf);
@@ -31,10 +39,16 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
     public void Relight(Lighting changed)
     {
         lighting = changed;
-        started.Clear();
-        foreach (var work in painting.Values)
-            work.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        painting.Clear();
+        Repaint(new Xna.Rectangle(0, 0, ground.PixelWidth, ground.PixelHeight));
+    }
+
+    /// <summary>Paints the chunks under a part of the ground again as they are next seen, counted in its pixels.</summary>
+    public void Repaint(Xna.Rectangle area)
+    {
+        for (var row = Math.Max(area.Top, 0) / Side; row <= Math.Max(area.Bottom - 1, 0) / Side; row++)
+            for (var column = Math.Max(area.Left, 0) / Side; column <= Math.Max(area.Right - 1, 0) / Side; column++)
+                if (started.Remove((column, row)) && painting.Remove((column, row), out var work))
+                    work.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     public void StartPainting(Box view)
@@ -43,7 +57,7 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
         for (var row = first.Y; row <= last.Y; row++)
             for (var column = first.X; column <= last.X; column++)
                 if (started.Add((column, row)))
-                    painting[(column, row)] = Paint(AreaOf(column, row, Side));
+                    painting[(column, row)] = Paint(AreaOf(column, row, Side), props.In(column, row));
     }
 
     /// <summary>Whether it lies under the whole of a view.</summary>
@@ -79,9 +93,7 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
             page.Dispose();
     }
 
-    Vector2 TopLeft => new(ground.Bounds.Min.X, ground.Bounds.Max.Y);
-
-    Vector2 ToWindow(in Lens lens, Vector2 groundPixel) => lens.ToPixel(TopLeft) + Vector2.Round(groundPixel * lens.Magnification);
+    Vector2 TopLeft => props.TopLeft;
 
     (Xna.Point First, Xna.Point Last) ChunksIn(Box view)
     {
@@ -96,13 +108,15 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
     Xna.Rectangle AreaOf(int column, int row, int side) =>
         Xna.Rectangle.Intersect(new(column * side, row * side, side, side), new(0, 0, ground.PixelWidth, ground.PixelHeight));
 
-    Task<Raster> Paint(Xna.Rectangle area)
+    Task<Raster> Paint(Xna.Rectangle area, StillProps.Prop[] standing)
     {
         var lit = lighting;
         return Task.Run(() =>
         {
             var raster = new Raster(area.Width, area.Height);
             ground.Paint(area.X, area.Y, area.Width, area.Height, raster.Pixels, PixelsOf);
+            foreach (var prop in standing)
+                prop.Lay(raster.Pixels, area, propPixels.GetOrAdd(prop.Sprite.Picture, Decode));
             lit.Shine(raster.Pixels, area.Width, TopLeft + new Vector2(area.X, -area.Y) / Picture.PixelsPerUnit);
             return raster;
         });
@@ -124,9 +138,11 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
         return pages[(column, row)] = new Texture2D(device, area.Width, area.Height);
     }
 
-    static uint[] PixelsOf(Picture picture) => Decoded.GetOrAdd(picture, static picture =>
+    static uint[] PixelsOf(Picture picture) => Decoded.GetOrAdd(picture, Decode);
+
+    static uint[] Decode(Picture picture)
     {
         using var raster = Png.Load(picture.File);
         return raster.Pixels.ToArray();
-    });
+    }
 }

@@ -1,6 +1,9 @@
 namespace Tamrek.Desktop;
 
-/// <summary>Draws what a camera sees: the ground, the sprites from back to front and the particles, each lit as it is drawn.</summary>
+/// <summary>
+/// Draws what a camera sees: the ground with its still props, the other sprites from back to front, and the particles, each lit
+/// as it is drawn. A still prop is drawn again only over a sprite that stands behind it.
+/// </summary>
 sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) : IDisposable
 {
     /// <summary>The colour of the ground kind "void", so that what lies beyond a room's mask joins it without an edge.</summary>
@@ -13,26 +16,28 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
     const float LitPiece = 24;
 
     readonly List<Standing> standing = [];
+    readonly List<(SpriteView View, int Arrival)> loose = [];
     readonly List<Colour> corners = [];
     GroundChunks? chunks;
 
     public void Draw(RenderTarget2D? target, in Lens lens, Colour light, Box? mask)
     {
-        // In a new scene, the sprites' pictures are loaded while other threads paint the ground.
         var lighting = Lighting.Of(light);
         var ground = ChunksOfScene(lighting);
         batch.Begin(target, mask == null && ground?.Covers(lens.View) == true ? null : Void * light);
         if (mask is { } seen)
             batch.Clip = batch.Clip.Intersection(lens.ToPixels(seen));
 
+        // In a new scene, the sprites' pictures are loaded while other threads paint the ground.
+        SortOutProps(ground);
         ground?.StartPainting(lens.View);
-        LineUpSprites(lens);
+        LineUpSprites(lens, ground);
         batch.Blend = BlendState.Opaque;
         ground?.Draw(batch, lens);
         batch.Blend = BlendState.AlphaBlend;
         var inView = lighting.Within(lens.View);
-        foreach (var (view, patch, area, _) in standing)
-            DrawLit(patch, area, view.Tint, lens, inView);
+        foreach (var (view, patch, area, clip, _) in standing)
+            DrawLit(patch, area, clip, view.Tint, lens, inView);
         foreach (var emitter in Stage.All<ParticleEmitter>())
             if (emitter is { Enabled: true, IsPlaying: true } && emitter.Object.GetAbove<UiCanvas>() == null)
                 DrawParticles(emitter, lens, inView);
@@ -56,27 +61,58 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         return chunks ??= ground == null ? null : new GroundChunks(device, ground, lighting);
     }
 
-    void LineUpSprites(in Lens lens)
+    /// <summary>Keeps the still props that are painted with the ground apart from the sprites that are drawn.</summary>
+    void SortOutProps(GroundChunks? ground)
+    {
+        if (ground != null)
+        {
+            ground.Props.Sort(loose, ground.Repaint);
+            return;
+        }
+        loose.Clear();
+        var arrival = 0;
+        foreach (var view in Stage.All<SpriteView>())
+            loose.Add((view, ++arrival));
+    }
+
+    void LineUpSprites(in Lens lens, GroundChunks? ground)
     {
         standing.Clear();
-        foreach (var view in Stage.All<SpriteView>())
+        foreach (var (view, arrival) in loose)
         {
             var area = lens.Place(view.Sprite.Picture, view.Object.Position, view.Mirrored);
             if (!view.Enabled || !area.Overlaps(batch.Clip))
                 continue;
             var patch = atlas.Find(view.Sprite, lens.Magnification).Mirrored(view.Mirrored);
-            standing.Add(new Standing(view, patch, area, (view.Order, -view.Object.Position.Y, standing.Count)));
+            standing.Add(new Standing(view, patch, area, area, (view.Order, -view.Object.Position.Y, arrival)));
+        }
+
+        // A painted prop that stands in front of a sprite is drawn again over it.
+        for (var i = standing.Count - 1; ground != null && i >= 0; i--)
+        {
+            var behind = standing[i];
+            foreach (var prop in ground.Props.Over(ground.Props.Under(lens.ToWorld(behind.Area))))
+                if (prop.Rank.CompareTo(behind.Rank) > 0)
+                {
+                    var corner = new Vector2(prop.Area.X, prop.Area.Y);
+                    var area = new Box(ground.ToWindow(lens, corner), ground.ToWindow(lens, corner + prop.Sprite.Picture.Size));
+                    var patch = atlas.Find(prop.Sprite, lens.Magnification).Mirrored(prop.Mirrored);
+                    standing.Add(new Standing(prop.View, patch, area, behind.Area.Intersection(area), prop.Rank));
+                }
         }
         standing.Sort();
     }
 
     /// <summary>Draws a sprite in one piece where no lamp reaches it, and in lit pieces where one does.</summary>
-    void DrawLit(in Patch patch, Box area, Colour tint, in Lens lens, Lighting lighting)
+    void DrawLit(in Patch patch, Box area, Box clip, Colour tint, in Lens lens, Lighting lighting)
     {
-        var seen = area.Intersection(batch.Clip);
+        var seen = area.Intersection(clip).Intersection(batch.Clip);
+        if (seen.IsEmpty)
+            return;
         if (!lighting.Reaches(lens.ToWorld(seen)))
         {
-            batch.Draw(patch, area, tint * lighting.Light);
+            batch.Draw(seen == area ? patch : patch.Part((seen.Min - area.Min) / area.Size, (seen.Max - area.Min) / area.Size), seen,
+                tint * lighting.Light);
             return;
         }
         var (columns, rows) = ((int)MathF.Ceiling(seen.Size.X / LitPiece), (int)MathF.Ceiling(seen.Size.Y / LitPiece));
@@ -121,7 +157,8 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         }
     }
 
-    readonly record struct Standing(SpriteView View, Patch Patch, Box Area, (int Order, float Nearness, int Arrival) Rank)
+    /// <param name="Clip">The part of it that is drawn.</param>
+    readonly record struct Standing(SpriteView View, Patch Patch, Box Area, Box Clip, (int Order, float Nearness, int Arrival) Rank)
         : IComparable<Standing>
     {
         public int CompareTo(Standing other) => Rank.CompareTo(other.Rank);

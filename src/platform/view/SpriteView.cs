@@ -19,4 +19,10 @@ public sealed class SpriteView : SceneComponent
     public bool Mirrored { get; set; }
 
     public Colour Tint { get; set; } = Colour.White;
+
+    /// <summary>
+    /// Scenery that is meant never to move or change, which whoever draws it may paint once with the ground. A change to it
+    /// still shows, at the cost of painting that ground again.
+    /// </summary>
+    public bool IsStill { get; init; }
 }

@@ -53,7 +53,10 @@ public static class Scenery
     static SceneObject Prop(PropEntry prop, Picture picture)
     {
         var thing = new SceneObject(prop.Name ?? "Prop") { Position = prop.At }
-            .With(new SpriteView { Sprite = picture, Mirrored = prop.Mirrored, Order = picture.Flat ? SpriteView.FlatOrder : 0 });
+            .With(new SpriteView
+            {
+                Sprite = picture, Mirrored = prop.Mirrored, Order = picture.Flat ? SpriteView.FlatOrder : 0, IsStill = true,
+            });
         foreach (var glow in picture.Glows)
         {
             var lamp = thing.Add("Lamp").With(new Lamp { Radius = glow.Z / Picture.PixelsPerUnit });
