@@ -36,6 +36,7 @@ test_everything() {
   stage format dotnet format whitespace "$root" --folder --verify-no-changes --exclude artifacts || true
   if stage build build Tamrek.slnx; then
     stage content dotnet "$(built Tamrek.Workshop)" check || true
+    ensure_display || echo "There is no display, so the pictures cannot be drawn." >&2
     run_tests
     stage monkey dotnet "$(built Tamrek.Workshop)" monkey || true
     stage playthrough dotnet "$(built Tamrek.Workshop)" playthrough || true

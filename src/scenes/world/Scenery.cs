@@ -55,7 +55,10 @@ public static class Scenery
         var thing = new SceneObject(prop.Name ?? "Prop") { Position = prop.At }
             .With(new SpriteView
             {
-                Sprite = picture, Mirrored = prop.Mirrored, Order = picture.Flat ? SpriteView.FlatOrder : 0, IsStill = true,
+                Sprite = picture,
+                Mirrored = prop.Mirrored,
+                Order = picture.Flat ? SpriteView.FlatOrder : 0,
+                IsStill = true,
             });
         foreach (var glow in picture.Glows)
         {

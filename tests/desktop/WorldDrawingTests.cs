@@ -1,0 +1,234 @@
+using Tamrek.Desktop;
+
+namespace Tamrek.Tests;
+
+/// <summary>
+/// Pictures of a small scene drawn offscreen by the window's own renderer, held against each other: with and without a
+/// figure, by day and by lamplight, before and after a change.
+/// </summary>
+public sealed class WorldDrawingTests : IDisposable
+{
+    /// <summary>A dusk dark enough for lamps to shine through.</summary>
+    static readonly Colour Dusk = new(0.3f, 0.3f, 0.4f);
+
+    readonly Playing game = new();
+    readonly Photographer photographer = new();
+    readonly string folder = Directory.CreateTempSubdirectory("tamrek-drawing").FullName;
+    readonly GroundGrid grass;
+    SceneObject? studio;
+    int shots;
+
+    public WorldDrawingTests()
+    {
+        var kind = game.Scenes.Files.Names.SelectMany(scene => game.Scenes.Files.Get(scene).Ground.Kinds).First(kind => kind.Name == "grass");
+        grass = new GroundGrid(default, 16, [.. Enumerable.Repeat(kind, 16 * 10)]);
+    }
+
+    /// <summary>Where everything stands, well inside the ground.</summary>
+    Box Lawn => new(grass.Bounds.Min + new Vector2(1), grass.Bounds.Max - new Vector2(1));
+
+    Vector2 Middle => Lawn.Centre;
+
+    public void Dispose()
+    {
+        photographer.Dispose();
+        game.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void ALoopingPropMovesFromFrameToFrame()
+    {
+        Open(root => Put(root, "Torch", Middle).Attach(new SpriteView { Sprite = Host.Content.Picture("props/torch"), IsStill = true }));
+        var torch = Box.Around(Middle + new Vector2(0, 0.35f), new Vector2(0.3f, 0.75f));
+        var first = Shot(torch);
+        game.Wait(1 / 7.0);
+
+        Assert.True(Difference(first, Shot(torch)) > 0.01, "The torch shows the same frame a seventh of a second later.");
+    }
+
+    [Fact]
+    public void LampsLightTheGroundAndTheFiguresInTheirPools()
+    {
+        var lamp = Middle + new Vector2(0, 0.4f);
+        var far = Lawn.Min + new Vector2(0.3f);
+        Open(root => Put(root, "Lantern", lamp).With(new Lamp { Radius = 1.2f }));
+        var (lit, unlit) = (Brightness(Shot(Box.Around(lamp, new Vector2(0.3f)))), Brightness(Shot(Box.Around(far, new Vector2(0.3f)))));
+        Assert.True(lit > unlit * 1.5, $"The ground is {lit:0.00} bright under the lamp and {unlit:0.00} far from it.");
+
+        var figure = Figure(Put(studio!, "Walker", lamp));
+        var inPool = FigureBrightness(figure, lamp);
+        var inDusk = FigureBrightness(figure, far);
+        Assert.True(inPool > inDusk * 1.5, $"A figure is {inPool:0.00} bright under the lamp and {inDusk:0.00} far from it.");
+        Assert.InRange(inDusk, 0.05, 0.45);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatStandsNearerIsDrawnOverWhatStandsBehindIt(bool behindIsStill)
+    {
+        // The figure in front arrives first, so that only sorting puts it last.
+        SceneObject? front = null, behind = null;
+        Open(root =>
+        {
+            front = Figure(Put(root, "Front", Middle));
+            behind = Put(root, "Behind", Middle + new Vector2(0.05f, 0.08f));
+            if (behindIsStill)
+                behind.Attach(new SpriteView { Sprite = Host.Content.Picture("props/barrel"), IsStill = true });
+            else
+                Figure(behind, "people/bandit-1");
+        });
+        var both = Box.Around(Middle + new Vector2(0, 0.3f), new Vector2(0.6f, 0.7f));
+        AssertDrawnOver(front!, behind!, both);
+
+        // And the other way round, when what stood behind steps in front.
+        behind!.Position = Middle - new Vector2(0.05f, 0.08f);
+        AssertDrawnOver(behind, front!, both);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatReachesIntoTheViewFromBeyondItsEdgeIsDrawn(bool isStill)
+    {
+        // Each one's foot lies outside, and only its head or side reaches in.
+        var view = Box.Around(Middle, new Vector2(1.2f, 0.8f));
+        var (below, left) = (new Vector2(Middle.X, view.Min.Y - 0.05f), new Vector2(view.Min.X - 0.1f, Middle.Y));
+        var things = new List<SceneObject>();
+        Open(root =>
+        {
+            foreach (var place in new[] { below, left })
+                things.Add(isStill
+                    ? Put(root, "Prop", place).With(new SpriteView { Sprite = Host.Content.Picture("plants/pine"), IsStill = true })
+                    : Figure(Put(root, "Figure", place)));
+        });
+        var withThem = Shot(view);
+        things.ForEach(thing => thing.Shown = false);
+        var without = Shot(view);
+
+        Assert.True(Difference(Edge(withThem, bottom: true), Edge(without, bottom: true)) > 0.01, "Nothing reaches in from below.");
+        Assert.True(Difference(Edge(withThem, bottom: false), Edge(without, bottom: false)) > 0.01, "Nothing reaches in from the left.");
+    }
+
+    [Fact]
+    public void GroundUnderAChangedPropOrLampIsPaintedAgain()
+    {
+        SceneObject? cart = null, lantern = null;
+        var view = Box.Around(Middle, new Vector2(2, 1.4f));
+        void Build(SceneObject root, bool withThem)
+        {
+            if (!withThem)
+                return;
+            cart = Put(root, "Cart", Middle).With(new SpriteView { Sprite = Host.Content.Picture("props/cart"), IsStill = true });
+            lantern = Put(root, "Lantern", Middle + new Vector2(0.6f, 0.3f)).With(new Lamp { Radius = 1 });
+        }
+        Open(root => Build(root, withThem: false));
+        var bare = Shot(view);
+        Open(root => Build(root, withThem: true));
+        var furnished = Shot(view);
+        Assert.True(Difference(bare, furnished) > 0.01);
+
+        cart!.Shown = false;
+        lantern!.Shown = false;
+        Assert.True(Difference(bare, Shot(view)) < 0.002, "The cart or the lamplight is still painted on the ground.");
+
+        cart.Shown = true;
+        cart.Position += new Vector2(0.5f, 0);
+        var moved = Shot(view);
+        Open(root =>
+        {
+            Build(root, withThem: true);
+            cart!.Position += new Vector2(0.5f, 0);
+            lantern!.Shown = false;
+        });
+        Assert.True(Difference(moved, Shot(view)) < 0.002, "The cart is painted where it stood.");
+    }
+
+    /// <summary>A scene of grass at dusk, with a camera, and whatever the test adds.</summary>
+    void Open(Action<SceneObject> build)
+    {
+        var name = $"Studio {++shots}";
+        game.Scenes.Add(name, root =>
+        {
+            studio = root;
+            root.Add("Ground").With(new GroundLayer { Grid = grass });
+            Put(root, "Camera", Middle).Attach(new WorldCamera { Light = Dusk });
+            build(root);
+        });
+        game.Open(name);
+    }
+
+    static SceneObject Put(SceneObject parent, string name, Vector2 at)
+    {
+        var thing = parent.Add(name);
+        thing.Position = at;
+        return thing;
+    }
+
+    static SceneObject Figure(SceneObject thing, string look = "people/mayor") =>
+        thing.With(new SpriteView { Sprite = Host.Content.Picture(look) });
+
+    /// <summary>Where the two overlap and differ, the nearer one's pixels must be the ones shown.</summary>
+    void AssertDrawnOver(SceneObject nearer, SceneObject farther, Box part)
+    {
+        var together = Shot(part);
+        farther.Shown = false;
+        var nearerAlone = Shot(part);
+        (nearer.Shown, farther.Shown) = (false, true);
+        var fartherAlone = Shot(part);
+        farther.Shown = false;
+        var bare = Shot(part);
+        (nearer.Shown, farther.Shown) = (true, true);
+        var (wins, losses) = (0, 0);
+        for (var i = 0; i < bare.Pixels.Length; i++)
+        {
+            var (near, far, both) = (nearerAlone.Pixels[i], fartherAlone.Pixels[i], together.Pixels[i]);
+            if (Differs(near, bare.Pixels[i]) && Differs(far, bare.Pixels[i]) && Differs(near, far))
+                (wins, losses) = (wins + (Differs(both, near) ? 0 : 1), losses + (Differs(both, far) ? 0 : 1));
+        }
+        Assert.True(wins > 10 && losses * 4 < wins, $"Of the pixels where {nearer.Name} stands in front, {wins} show it and {losses} what stands behind.");
+    }
+
+    /// <summary>How bright a figure is where it stands: the mean of the pixels that change when it is hidden.</summary>
+    double FigureBrightness(SceneObject figure, Vector2 at)
+    {
+        figure.Position = at;
+        var around = Box.Around(at + new Vector2(0, 0.25f), new Vector2(0.5f, 0.6f));
+        var with = Shot(around);
+        figure.Shown = false;
+        var without = Shot(around);
+        figure.Shown = true;
+        var (sum, count) = (0.0, 0);
+        for (var i = 0; i < with.Pixels.Length; i++)
+            if (Differs(with.Pixels[i], without.Pixels[i]))
+                (sum, count) = (sum + Channels(with.Pixels[i]).Average(), count + 1);
+        Assert.True(count > 20, "The figure cannot be found.");
+        return sum / count;
+    }
+
+    Raster Shot(Box part)
+    {
+        var file = Path.Combine(folder, $"{++shots}.png");
+        photographer.World(game.Runtime, part, 2, file);
+        return Png.Load(file);
+    }
+
+    /// <summary>The strip of pixels along the bottom or the left edge.</summary>
+    static Raster Edge(Raster whole, bool bottom) => bottom ? whole.Cut(0, whole.Height - 6, whole.Width, 6) : whole.Cut(0, 0, 6, whole.Height);
+
+    static double Brightness(Raster shot) => shot.Pixels.ToArray().Average(pixel => Channels(pixel).Average());
+
+    /// <summary>The share of pixels that have changed by more than a trace.</summary>
+    static double Difference(Raster one, Raster other)
+    {
+        Assert.Equal((one.Width, one.Height), (other.Width, other.Height));
+        var (a, b) = (one.Pixels.ToArray(), other.Pixels.ToArray());
+        return a.Zip(b).Count(pair => Differs(pair.First, pair.Second)) / (double)a.Length;
+    }
+
+    static bool Differs(uint one, uint other) =>
+        Channels(one).Zip(Channels(other)).Any(channel => Math.Abs(channel.First - channel.Second) > 0.03);
+
+    static double[] Channels(uint pixel) => [(pixel & 0xff) / 255.0, (pixel >> 8 & 0xff) / 255.0, (pixel >> 16 & 0xff) / 255.0];
+}
