@@ -12,7 +12,7 @@ public sealed record Options(
           --no-message-window   tell what stops the game on standard error only
         """;
 
-    public static readonly (int Width, int Height) SmallestWindow = (640, 360);
+    public static readonly (int Width, int Height) SmallestWindow = (960, 540);
 
     static string UsersDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tamrek");

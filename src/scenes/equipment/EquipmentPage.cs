@@ -97,7 +97,7 @@ public static class EquipmentPage
         var table = panel.Add("Table", Place.Fill(22, 12, 22, 12)).With(new UiLayout { Spacing = 6 });
         var headings = Line(table, "Headings", 40);
         headings.Label("Worn", default, "Worn", 26, Skin.Gold, bold: true);
-        foreach (var slot in Slots) headings.Label(slot + "Heading", default, slot.ToString(), 22, Skin.Mist);
+        foreach (var slot in Slots) headings.Label(slot + "Heading", default, slot.ToString(), 24, Skin.Mist);
         return [.. Enum.GetValues<Hero>().Select(hero => HeroLine(table, hero))];
     }
 
@@ -107,12 +107,12 @@ public static class EquipmentPage
         var who = line.Add("Hero");
         var joined = who.Add("Joined");
         joined.Face(hero, Place.Across(2, 74));
-        joined.Label("Name", Place.AcrossBottom(0, 30), hero.ToString(), 23, bold: true);
+        joined.Label("Name", Place.AcrossBottom(0, 30), hero.ToString(), 24, bold: true);
         var stranger = who.Image("Stranger", Place.Across(12, 82), "portraits/unknown").Object;
         return new OutfitLine(hero, line, joined, stranger, [.. Slots.Select(slot =>
         {
             var cell = line.Panel(slot + "Cell", default, "inset");
-            var bonus = cell.Label("Bonus", Place.AcrossBottom(3, 28, 4), "", 20);
+            var bonus = cell.Label("Bonus", Place.AcrossBottom(3, 28, 4), "", 24);
             return new OutfitCell(slot, cell.SlotIcon(slot, Place.Across(8, 68)), bonus);
         })]);
     }

@@ -59,7 +59,7 @@ static class GearPopup
         var button = card.Panel(slot.ToString(), Place.Across(CardHead + index * SlotPitch, SlotPitch - 8, 18), "button");
         button.Attach(new UiButton { Faces = Skin.Faces("button") }).OnClick(() => press(hero, slot));
         var lines = button.Add("Lines", Place.Fill(126, 18, 32, 24));
-        lines.Label("Slot", Place.Across(0, 32), slot.ToString(), 23, Skin.Mist, Anchor.Left);
+        lines.Label("Slot", Place.Across(0, 32), slot.ToString(), 24, Skin.Mist, Anchor.Left);
         var icon = button.SlotIcon(slot, Place.At(Anchor.Left, 28, -3, 88, 88));
         var mark = button.Highlight("Mark");
         mark.Panel("Badge", Place.At(Anchor.TopLeft, -6, -6, 56, 56), "round").Image("Check", Place.Fill(13), "ui/glyph-check");

@@ -46,7 +46,7 @@ static class HeroSlots
     public static Gauge Gauge(this SceneObject parent, string points, Place place, Colour colour)
     {
         var bar = parent.Bar(points + "Bar", place, colour);
-        var line = bar.Object.Parent!.Label("Line", Place.Fill(10, 0, 10, 2), "", place.Size.Y * 0.62f, bold: true);
+        var line = bar.Object.Parent!.Label("Line", Place.Fill(10, 0, 10, 2), "", Math.Max(Skin.SmallestType, place.Size.Y * 0.62f), bold: true);
         line.Outlined = true;
         return new(points, bar, line);
     }

@@ -42,7 +42,7 @@ static class PartyPage
         {
             var fact = band.Add(caption, Place.Between(index / 3f, 0, (index + 1) / 3f, 1));
             fact.Image("Icon", Place.At(Anchor.Left, 36, 0, 64, 64), icon).Tint = Skin.Teal;
-            fact.Label("Caption", Place.Fill(118, 18, 10, 68), caption, 22, Skin.Brown, Anchor.Left, bold: true);
+            fact.Label("Caption", Place.Fill(118, 18, 10, 68), caption, 24, Skin.Brown, Anchor.Left, bold: true);
             var text = fact.Label("Value", Place.Fill(118, 48, 10, 20), "", 34, Skin.Ink, Anchor.Left, bold: true);
             fact.Attach(new WhenShown(() => text.Text = value()));
         }

@@ -17,6 +17,12 @@ public static class Skin
     public static readonly Colour Health = Colour.Hex(0x83b54f);
     public static readonly Colour Emaan = Colour.Hex(0x3c9bb5);
 
+    /// <summary>
+    /// The least size of type, in interface units. The smallest window draws the interface at half size at least, so this
+    /// is never less than twelve pixels.
+    /// </summary>
+    public const float SmallestType = 24;
+
     /// <summary>Dims what lies behind a popup.</summary>
     public static readonly Colour Dusk = Colour.Hex(0x120d16, 0.66f);
 

@@ -15,7 +15,7 @@ sealed record Life(bool ChangedGearOrSlot, int Purchases, List<string> Refusals,
 /// <summary>One saved game that the real program plays on, from kill to kill.</summary>
 sealed class KilledGame : IDisposable
 {
-    static readonly Vector2 WindowSize = new(640, 360);
+    static readonly Vector2 WindowSize = new(960, 540);
     static readonly Key[] Ways = [Key.Up, Key.Down, Key.Left, Key.Right];
     static readonly TimeSpan JustAfter = TimeSpan.FromSeconds(1);
 

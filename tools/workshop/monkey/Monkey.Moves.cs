@@ -42,7 +42,7 @@ sealed partial class Monkey
     };
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
-    static readonly Vector2[] WindowSizes = [new(1280, 720), new(640, 360), new(1024, 768), new(2560, 1080), new(720, 1280)];
+    static readonly Vector2[] WindowSizes = [new(1280, 720), new(960, 540), new(1024, 768), new(2560, 1080), new(960, 1706)];
 
     PlayerInput Input => game.Runtime.Input;
 
