@@ -10,6 +10,7 @@ sealed class MainWindow : GraphicsHost
     Speakers speakers = null!;
     DesktopInput input = null!;
     int sceneDrawn;
+    bool isMinimumSet;
     volatile bool isToldToEnd;
 
     public MainWindow(int width, int height)
@@ -38,7 +39,6 @@ sealed class MainWindow : GraphicsHost
     public void Play(Runtime run, Speakers sound)
     {
         (runtime, speakers) = (run, sound);
-        Sdl.SetMinimumSize(Window.Handle, Options.SmallestWindow.Width, Options.SmallestWindow.Height);
         if (run.Setup.Content.FindPicture("title/icon") is { } icon)
             using (var pixels = Png.Load(icon.File))
                 if (!Sdl.SetIcon(Window.Handle, pixels))
@@ -79,6 +79,8 @@ sealed class MainWindow : GraphicsHost
     {
         if (isToldToEnd)
             Exit();
+
+        KeepToTheSmallestSize();
         FitToWindow(runtime);
         input.Deliver();
         if (!input.IsPaused)
@@ -103,6 +105,26 @@ sealed class MainWindow : GraphicsHost
     {
         DebugLog.Write($"Drew {Stage.SceneName}.");
         GC.Collect();
+    }
+
+    /// <summary>
+    /// Holds the window at the smallest size or more, where the interface is drawn at half size at least. The system is told
+    /// once the window is shown at its size, or the minimum would stretch the smaller one that it starts as; a window that
+    /// is made smaller all the same, where no window manager heeds that, is sized back.
+    /// </summary>
+    void KeepToTheSmallestSize()
+    {
+        var (least, client) = (Options.SmallestWindow, Window.ClientBounds);
+        if (!isMinimumSet)
+        {
+            Sdl.SetMinimumSize(Window.Handle, least.Width, least.Height);
+            isMinimumSet = true;
+        }
+        if (client.Width >= least.Width && client.Height >= least.Height)
+            return;
+        Graphics.PreferredBackBufferWidth = Math.Max(client.Width, least.Width);
+        Graphics.PreferredBackBufferHeight = Math.Max(client.Height, least.Height);
+        Graphics.ApplyChanges();
     }
 
     void FitToWindow(Runtime run)
