@@ -20,7 +20,7 @@ public sealed class DialogueTrigger : SceneComponent
     /// <summary>Starts the conversation of a story character or shopkeeper, who speaks as soon as the hero is near.</summary>
     public void talkFast(string chrName)
     {
-        if (StoryTalks.Find(Stage.SceneName, chrName) is not { } talk || (chrName == "Lady" && Host.Store.GetInt("lady") == 1))
+        if (StoryTalks.Find(Stage.SceneName, chrName) is not { } talk || (chrName == "Lady" && PlayerConfig.ReadInt("lady", 0) == 1))
             return;
 
         DirectionHandler.chrName = talk.Role ?? chrName;

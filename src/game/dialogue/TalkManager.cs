@@ -48,7 +48,7 @@ public sealed class TalkManager : SceneComponent
                     Talk("Jinn", 1);
                 break;
             case "Mansion" when StoryFlags.IsSet("SpeekYabunon")
-                && Host.Store.GetInt(DialogueManager.GrandparentsWaitingKey) == 1:
+                && PlayerConfig.ReadInt(DialogueManager.GrandparentsWaitingKey, 0) == 1:
                 DialogueManager.BringGrandparents();
                 break;
         }

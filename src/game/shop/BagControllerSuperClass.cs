@@ -29,7 +29,7 @@ public abstract class BagControllerSuperClass(Hero hero, Func<CatalogueItem, Bag
 
     /// <summary>A bag item's count under the hero's own key. The party's stock is <see cref="Stock.Count"/>.</summary>
     public int GetTotalBagItemByName(string itemName) =>
-        allBagItem.Any(item => item.bagItemName == itemName) ? Host.Store.GetInt($"{hero}Total{itemName}") : 0;
+        allBagItem.Any(item => item.bagItemName == itemName) ? PlayerConfig.ReadInt($"{hero}Total{itemName}", 0) : 0;
 
     /// <summary>Records that the party has obtained some units of an item, and saves.</summary>
     public void SetTotalBagItemByName(string? itemName, int itemVolume)

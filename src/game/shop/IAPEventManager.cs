@@ -16,7 +16,7 @@ public sealed class IAPEventManager : SceneComponent
 
     public static void Load() => (Dirhams, Gems) = (Load(nameof(Dirhams)), Load(nameof(Gems)));
 
-    public static int Load(string currecyName) => Host.Store.GetInt(currecyName);
+    public static int Load(string currecyName) => PlayerConfig.ReadInt(currecyName, 0);
 
     public static void Save(string currecyName, int value) => Host.Store.SetInt(currecyName, value);
 

@@ -82,7 +82,7 @@ public static class SaveDamage
         return loss switch
         {
             Loss.Mended => $"Impossible values in {what} have been put right.",
-            Loss.SetAgain => $"{Capital(what)} could not be read and {are} set again.",
+            Loss.SetAgain => $"{Capital(what)} could not be read and {are} reset.",
             Loss.PartFromSlot => $"{Capital(what)} could be read only in part; the rest is taken from your last Save Game.",
             Loss.PartFromNewGame => $"{Capital(what)} could be read only in part; the rest is as in a new game.",
             Loss.FromSlot => $"{Capital(what)} could not be read and {are} taken from your last Save Game.",
@@ -133,9 +133,12 @@ public static class SaveDamage
             ["AchiveGame"] = "the mark that achievements are counted",
             ["MainMenu"] = "the mark that the story has begun",
             ["sound"] = "the sound setting",
+            [JoyStickControllerWithButtons.OpeningWalkKey] = "the mark that the opening walk is done",
+            ["Dirhams"] = "the count of Dirhams bought",
+            ["Gems"] = "the count of Gems bought",
         };
 
-        public static string Of(string key) => Names.GetValueOrDefault(key) ?? $"the value \"{key}\"";
+        public static string Of(string key) => Names.GetValueOrDefault(key) ?? $"the saved value \"{key}\"";
 
         public static string List(List<string> names) =>
             names.Count == 1 ? names[0] : $"{string.Join(", ", names[..^1])} and {names[^1]}";

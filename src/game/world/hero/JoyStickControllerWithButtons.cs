@@ -22,7 +22,7 @@ public sealed class JoyStickControllerWithButtons : SceneComponent
     public float speed { get; init; } = 5;
 
     /// <summary>In a new game only "down" works, and it starts the opening walk.</summary>
-    public static bool AwaitsOpeningWalk => Stage.SceneName == SceneNames.FirstHouse && Host.Store.GetInt(OpeningWalkKey) == 0;
+    public static bool AwaitsOpeningWalk => Stage.SceneName == SceneNames.FirstHouse && PlayerConfig.ReadInt(OpeningWalkKey, 0) == 0;
 
     static CharacterMovement Hero => CharacterMovement.instance;
 

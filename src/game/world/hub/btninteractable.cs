@@ -11,5 +11,5 @@ public sealed class btninteractable : SceneComponent
             Hints.Stop(AssignObjects._instance.Entry(3));
     }
 
-    protected override void OnEnabled() => Object.Require<UiButton>().Interactable = Host.Store.GetInt(SpokenKey) != 0;
+    protected override void OnEnabled() => Object.Require<UiButton>().Interactable = PlayerConfig.ReadInt(SpokenKey, 0) != 0;
 }
