@@ -59,13 +59,15 @@ public sealed class SceneFileTests
     }
 
     [Theory]
-    [InlineData(-40, -40)]
-    [InlineData(700, 20)]
-    [InlineData(790, 350)]
-    public void GroundPaintedInChunksHasNoSeams(int left, int top)
+    [InlineData("Path 1", -40, -40)]
+    [InlineData("Path 1", 700, 20)]
+    [InlineData("Path 1", 790, 350)]
+    [InlineData("Cave", 0, 0)]
+    [InlineData("Cave", 1000, 400)]
+    public void GroundPaintedInChunksHasNoSeams(string scene, int left, int top)
     {
         const int size = 240, chunk = 40;
-        var ground = new GroundLayer { Grid = new SceneFiles(ProjectFolder.Content).Get("Path 1").Ground };
+        var ground = new GroundLayer { Grid = new SceneFiles(ProjectFolder.Content).Get(scene).Ground };
         var pictures = new Dictionary<Picture, uint[]>();
         uint[] PixelsOf(Picture picture) => pictures.GetValueOrDefault(picture) ?? (pictures[picture] =
             [.. Enumerable.Range(0, picture.Width * picture.Frames * picture.Height).Select(i => Noise.Hash(i, 0, 0))]);
