@@ -14,7 +14,7 @@ static class PlacementRules
 
     /// <summary>The ground of the ways that the hero walks, which an enemy stands beside and never on.</summary>
     static readonly HashSet<string> Ways =
-        ["road", "road-dark", "gravel", "snow-trodden", "cobbles", "paving", "paving-dark", "city-tiles", "bridge", "jetty"];
+        ["road", "road-dark", "gravel", "mud", "snow-trodden", "cobbles", "paving", "paving-dark", "city-tiles", "bridge", "jetty"];
 
     public static IEnumerable<Finding> Arrivals(ContentCheck check, SceneFile scene)
     {
