@@ -10,6 +10,7 @@ sealed class GameWindow : IDisposable
 
     readonly Process game;
     readonly BlockingCollection<string> said = [];
+    readonly ConcurrentQueue<string> transcript = [];
 
     /// <summary>Starts the game. Disposing of it kills it, with no chance to save.</summary>
     /// <param name="environment">Variables to set for it, such as a start-up hook.</param>
@@ -26,7 +27,10 @@ sealed class GameWindow : IDisposable
             if (line.Data == null)
                 said.CompleteAdding();
             else
+            {
                 said.Add(line.Data);
+                transcript.Enqueue(line.Data);
+            }
         };
         game.BeginErrorReadLine();
     }
@@ -60,6 +64,9 @@ sealed class GameWindow : IDisposable
                 return line;
         return null;
     }
+
+    /// <summary>Whether the game has said a line that begins so.</summary>
+    public bool HasSaid(string start) => transcript.Any(line => line.StartsWith(start, StringComparison.Ordinal));
 
     /// <summary>Writes a line to the game's standard input, unless it has ended.</summary>
     public void Tell(string line)

@@ -7,8 +7,14 @@ namespace Tamrek.Workshop;
 /// <param name="ChangedGearOrSlot">Whether the game changed gear or wrote the save slot before it died.</param>
 /// <param name="Refusals">Why the buyer could not buy, each time that it could not.</param>
 /// <param name="Killed">As it bought, within a second of saying that it had, or at another time.</param>
-sealed record Life(bool ChangedGearOrSlot, int Purchases, List<string> Refusals, Life.Moment Killed)
+/// <param name="Disk">What befell the disk, when it is one that is filled mid-game.</param>
+sealed record Life(bool ChangedGearOrSlot, int Purchases, List<string> Refusals, Life.Moment Killed, Life.DiskStory? Disk)
 {
+    /// <param name="Filled">Whether the disk was filled before the kill.</param>
+    /// <param name="EmptiedInPlay">Whether it was emptied again before the kill.</param>
+    /// <param name="Told">Whether the game said that it could not save.</param>
+    public sealed record DiskStory(bool Filled, bool EmptiedInPlay, bool Told);
+
     public enum Moment { Otherwise, WhileBuying, JustAfterBuying }
 }
 
@@ -22,7 +28,8 @@ sealed class KilledGame : IDisposable
     /// <summary>Enough for the buyer to shop in every life.</summary>
     const int Purse = 20_000;
 
-    readonly ScratchFolder data = new();
+    readonly ScratchFolder data;
+    readonly DiskFiller? filler;
     readonly string assembly;
     readonly Random random;
     readonly (string, string)[] buyer;
@@ -38,9 +45,11 @@ sealed class KilledGame : IDisposable
     Holdings holdings = null!;
     string resumesIn = "", gearAndSlot = "";
 
-    public KilledGame(string assembly, Random random)
+    /// <param name="disk">A small disk to keep the data on, which is filled now and then mid-game and emptied again.</param>
+    public KilledGame(string assembly, Random random, string? disk)
     {
         (this.assembly, this.random) = (assembly, random);
+        (data, filler) = (new ScratchFolder(disk), disk == null ? null : new DiskFiller(disk));
         buyer = [("DOTNET_STARTUP_HOOKS", typeof(Buyer).Assembly.Location), (Buyer.Variable, random.Next().Text())];
         using (var game = new Playing(dataFolder: data.Path))
         {
@@ -57,17 +66,18 @@ sealed class KilledGame : IDisposable
     public Life PlayAndKill(KillMoment moment)
     {
         (purchases, refusals, boughtAt) = (0, [], null);
-        var killed = Life.Moment.Otherwise;
+        var (killed, disk) = (Life.Moment.Otherwise, (Life.DiskStory?)null);
         using (var window = new GameWindow(assembly, data.Path, WindowSize, buyer))
         {
             if (moment == KillMoment.Launching)
                 Thread.Sleep(random.Next(1000));
             else
-                killed = Play(window, moment);
+                (killed, disk) = Play(window, moment);
         }
+        filler?.Empty();
         var before = gearAndSlot;
         Examine();
-        return new Life(gearAndSlot != before, purchases, refusals, killed);
+        return new Life(gearAndSlot != before, purchases, refusals, killed, disk);
     }
 
     /// <summary>Copies the data to a folder that stays.</summary>
@@ -95,12 +105,26 @@ sealed class KilledGame : IDisposable
         return Clicks("btnPlay", "btnContinues");
     }
 
-    /// <returns>When the kill came, by the purchases.</returns>
-    Life.Moment Play(GameWindow window, KillMoment moment)
+    /// <returns>When the kill came, by the purchases, and what befell the disk.</returns>
+    (Life.Moment, Life.DiskStory?) Play(GameWindow window, KillMoment moment)
     {
         window.AwaitScene(SceneNames.Home);
         Array.ForEach(continuing, window.Click);
         window.AwaitScene(resumesIn);
+
+        var (filled, emptied) = (false, false);
+        var filling = filler == null ? null : Task.Run(Filling(random.Next(1500), random.Next(2) == 0 ? random.Next(300, 1500) : null));
+        Action Filling(int after, int? emptyAfter) => () =>
+        {
+            Thread.Sleep(after);
+            filler!.Fill();
+            filled = true;
+            if (emptyAfter is not { } wait)
+                return;
+            Thread.Sleep(wait);
+            filler.Empty();
+            emptied = true;
+        };
 
         var delay = random.Next(2500);
         var killer = Task.Run(() =>
@@ -110,8 +134,9 @@ sealed class KilledGame : IDisposable
                 AwaitWrite();
             var wasRunning = window.IsRunning;
             var (buying, bought) = (isBuying, boughtAt);
+            var disk = filler == null ? null : new Life.DiskStory(filled, emptied, false);
             window.Kill();
-            return (WasRunning: wasRunning, Moment: buying ? Life.Moment.WhileBuying
+            return (WasRunning: wasRunning, Disk: disk, Moment: buying ? Life.Moment.WhileBuying
                 : clock.Elapsed - bought < JustAfter ? Life.Moment.JustAfterBuying : Life.Moment.Otherwise);
         });
         try
@@ -123,9 +148,10 @@ sealed class KilledGame : IDisposable
         {
             // The window has gone from under the pointer.
         }
+        filling?.Wait();
         if (!killer.Result.WasRunning)
             throw new BrokenRule("The game stopped by itself.");
-        return killer.Result.Moment;
+        return (killer.Result.Moment, killer.Result.Disk is { } disk ? disk with { Told = window.HasSaid(UnsavedNotice.Heard) } : null);
     }
 
     void RunErrand(GameWindow window)

@@ -12,6 +12,9 @@ public sealed class UnsavedNotice : SceneComponent
     const string CannotWrite = "Your progress cannot be saved just now. "
         + "Play on: the game keeps your progress and saves all of it as soon as it can.";
 
+    /// <summary>How the debug log begins the line that tells of it.</summary>
+    public const string Heard = "The store cannot be written";
+
     /// <summary>Whether the player has heard of the present failure, from this notice or from Save Game.</summary>
     static bool told;
 
@@ -35,7 +38,7 @@ public sealed class UnsavedNotice : SceneComponent
         else if (!told && shown is null)
         {
             told = true;
-            DebugLog.Write($"The store cannot be written: {failure.Message}");
+            DebugLog.Write($"{Heard}: {failure.Message}");
             shown = Object.Add(Notice(failure.DiskIsFull ? DiskFull : CannotWrite, Dismiss));
         }
     }
