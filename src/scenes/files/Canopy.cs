@@ -12,14 +12,22 @@ public sealed class Canopy
     /// <summary>Less overlap than this, in pixels each way, does not show.</summary>
     const float Least = 3 / Picture.PixelsPerUnit;
 
-    readonly List<(PropEntry Prop, Box Box)> crowns;
+    /// <summary>The crowns over each column of tiles.</summary>
+    readonly Dictionary<int, List<(PropEntry Prop, Box Box)>> crowns = [];
     readonly ContentLibrary content;
 
     /// <param name="props">Everything that stands in the scene.</param>
     public Canopy(IEnumerable<PropEntry> props, ContentLibrary content)
     {
         this.content = content;
-        crowns = [.. props.Select(prop => (prop, Box: Crown(prop))).Where(crown => !crown.Box.IsEmpty)];
+        foreach (var prop in props)
+        {
+            if (Crown(prop) is { IsEmpty: false } box)
+            {
+                for (var column = ColumnOf(box.Min.X); column <= ColumnOf(box.Max.X); column++)
+                    (crowns.GetValueOrDefault(column) ?? (crowns[column] = [])).Add((prop, box));
+            }
+        }
     }
 
     /// <summary>Whether a low prop that blocks nothing lies under a crown drawn after it, and which.</summary>
@@ -28,9 +36,13 @@ public sealed class Canopy
         if (content.FindPicture(prop.Picture) is not { Flat: false, Solids: [], Height: <= LowPicture } picture)
             return null;
         var box = Outline(prop, picture);
-        return crowns.FirstOrDefault(crown =>
-            crown.Prop.At.Y < prop.At.Y && box.Intersection(crown.Box) is { Size: { X: > Least, Y: > Least } }).Prop;
+        return Enumerable.Range(ColumnOf(box.Min.X), ColumnOf(box.Max.X) - ColumnOf(box.Min.X) + 1)
+            .SelectMany(column => crowns.GetValueOrDefault(column) ?? [])
+            .FirstOrDefault(crown =>
+                crown.Prop.At.Y < prop.At.Y && box.Intersection(crown.Box) is { Size: { X: > Least, Y: > Least } }).Prop;
     }
+
+    static int ColumnOf(float x) => (int)MathF.Floor(x / GroundGrid.TileSize);
 
     /// <summary>
     /// The part of a tree or a building more than a tile above its foot. Props such as arches and bunting are open enough
