@@ -22,6 +22,21 @@ public sealed class BalanceTests : BattleTest
         Assert.Equal(BattleOutcome.Won, Game.FightOut());
     }
 
+    /// <summary>Zavozo has just joined, neither has been to the Forest Hut yet, and Path 1 has left Tamrek half his HP.</summary>
+    [Fact]
+    public void TheFirstBoarPairFallsInFourRoundsOrFewerToThePartyThatZavozoHasJustJoined()
+    {
+        var rounds = Enumerable.Range(0, 20).Select(_ =>
+        {
+            Game.Muster(2, level: 4);
+            Game.SetHp(Hero.Tamrek, 25);
+            Game.Pack("Bread", 0);
+            Meet("battle-boar", 2);
+            return Game.FightOut() == BattleOutcome.Won ? Game.Rounds : int.MaxValue;
+        }).ToList();
+        Assert.All(rounds, each => Assert.InRange(each, 2, 4));
+    }
+
     /// <summary>The boss stands after the shop of that number in <see cref="Kits"/>.</summary>
     [Theory]
     [InlineData("battle-jasoos", 2, 11, 1, 0)]

@@ -18,7 +18,7 @@ public sealed class RoundTests : BattleTest
 
         ComesAfter(0.5, () => Message == "Tamrek will attack Boar");
         ComesAfter(1, () => Message == "Tamrek is attacking Boar");
-        ComesAfter(1.5, () => Game.Texts.Contains("17.5/30"));
+        ComesAfter(1.5, () => Game.Texts.Contains("12.5/25"));
         ComesAfter(1.5, () => Message == "Zavozo will attack Boar");
         ComesAfter(1, () => Hits.Count == 2);
         ComesAfter(3, () => Message == "Boar is attacking Tamrek");
