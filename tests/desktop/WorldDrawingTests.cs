@@ -112,6 +112,21 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
+    public void APropAtTheEdgeOfTheGroundReachesBeyondIt()
+    {
+        // A pine stands on the top row; the view looks past the ground's edge, where only its crown is.
+        var foot = new Vector2(Middle.X, grass.Bounds.Max.Y - 0.2f);
+        SceneObject? pine = null;
+        Open(root => pine = Put(root, "Pine", foot)
+            .With(new SpriteView { Sprite = Host.Content.Picture("plants/pine"), IsStill = true }));
+        var beyond = new Box(new(foot.X - 0.4f, grass.Bounds.Max.Y), new(foot.X + 0.4f, grass.Bounds.Max.Y + 0.6f));
+        var withIt = Shot(beyond);
+        pine!.Shown = false;
+
+        Assert.True(Difference(withIt, Shot(beyond)) > 0.05, "The crown beyond the ground is cut off.");
+    }
+
+    [Fact]
     public void GroundUnderAChangedPropOrLampIsPaintedAgain()
     {
         SceneObject? cart = null, lantern = null;

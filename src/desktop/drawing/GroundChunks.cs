@@ -29,6 +29,9 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
 
     public StillProps Props => props;
 
+    /// <summary>In its pixels.</summary>
+    public Vector2 Size => new(ground.PixelWidth, ground.PixelHeight);
+
     /// <summary>Where a pixel of the ground lies in the window.</summary>
     public Vector2 ToWindow(in Lens lens, Vector2 groundPixel) => lens.ToPixel(props.TopLeft) + Vector2.Round(groundPixel * lens.Magnification);
 

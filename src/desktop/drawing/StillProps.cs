@@ -88,15 +88,19 @@ sealed class StillProps(GroundLayer ground, int chunkSide)
         return new(left, top, (int)MathF.Ceiling(lowerRight.X) - left, (int)MathF.Ceiling(lowerRight.Y) - top);
     }
 
-    /// <summary>Only hard pixels that keep still and lie wholly on the ground are painted with it.</summary>
+    /// <summary>The painted props that reach beyond the edge of the ground, where they have to be drawn.</summary>
+    public IEnumerable<Prop> Overhanging => painted.Values.Where(prop => !Whole.Contains(prop.Area));
+
+    Xna.Rectangle Whole => new(0, 0, ground.PixelWidth, ground.PixelHeight);
+
+    /// <summary>Only hard pixels that keep still and lie on the ground are painted with it.</summary>
     Prop? Place(SpriteView view, int arrival)
     {
         var picture = view.Sprite.Picture;
         if (picture.Smooth || picture.Fps > 0)
             return null;
         var area = AreaOf(picture, view.Object.Position, view.Mirrored);
-        var whole = new Xna.Rectangle(0, 0, ground.PixelWidth, ground.PixelHeight);
-        return whole.Contains(area)
+        return Whole.Intersects(area)
             ? new Prop(view, view.Sprite, view.Object.Position, view.Order, view.Mirrored, view.Tint, area, arrival) : null;
     }
 
@@ -118,6 +122,7 @@ sealed class StillProps(GroundLayer ground, int chunkSide)
 
     IEnumerable<(int, int)> ChunksOf(Xna.Rectangle area)
     {
+        area = Xna.Rectangle.Intersect(area, Whole);
         for (var row = area.Top / chunkSide; row <= (area.Bottom - 1) / chunkSide; row++)
             for (var column = area.Left / chunkSide; column <= (area.Right - 1) / chunkSide; column++)
                 yield return (column, row);

@@ -87,6 +87,18 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
             standing.Add(new Standing(view, patch, area, area, (view.Order, -view.Object.Position.Y, arrival)));
         }
 
+        // Where the view reaches beyond the ground, so do the props painted at its edge.
+        if (ground != null && !ground.Covers(lens.View))
+        {
+            var land = new Box(ground.ToWindow(lens, Vector2.Zero), ground.ToWindow(lens, ground.Size));
+            foreach (var prop in ground.Props.Overhanging)
+            {
+                var (patch, area) = Painted(prop, lens, ground);
+                foreach (var beyond in Outside(area, land))
+                    standing.Add(new Standing(prop.View, patch, area, beyond, prop.Rank));
+            }
+        }
+
         // A painted prop that stands in front of a sprite is drawn again over it.
         for (var i = standing.Count - 1; ground != null && i >= 0; i--)
         {
@@ -94,13 +106,31 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
             foreach (var prop in ground.Props.Over(ground.Props.Under(lens.ToWorld(behind.Area))))
                 if (prop.Rank.CompareTo(behind.Rank) > 0)
                 {
-                    var corner = new Vector2(prop.Area.X, prop.Area.Y);
-                    var area = new Box(ground.ToWindow(lens, corner), ground.ToWindow(lens, corner + prop.Sprite.Picture.Size));
-                    var patch = atlas.Find(prop.Sprite, lens.Magnification).Mirrored(prop.Mirrored);
+                    var (patch, area) = Painted(prop, lens, ground);
                     standing.Add(new Standing(prop.View, patch, area, behind.Area.Intersection(area), prop.Rank));
                 }
         }
         standing.Sort();
+    }
+
+    /// <summary>A painted prop's picture and where it lies in the window, on the ground's pixels.</summary>
+    (Patch Patch, Box Area) Painted(StillProps.Prop prop, in Lens lens, GroundChunks ground)
+    {
+        var corner = new Vector2(prop.Area.X, prop.Area.Y);
+        var area = new Box(ground.ToWindow(lens, corner), ground.ToWindow(lens, corner + prop.Sprite.Picture.Size));
+        return (atlas.Find(prop.Sprite, lens.Magnification).Mirrored(prop.Mirrored), area);
+    }
+
+    /// <summary>The parts of a box above, below, left and right of another.</summary>
+    static IEnumerable<Box> Outside(Box box, Box other)
+    {
+        var (top, bottom) = (Math.Max(box.Min.Y, other.Min.Y), Math.Min(box.Max.Y, other.Max.Y));
+        Box[] parts =
+        [
+            new(box.Min, new(box.Max.X, other.Min.Y)), new(new(box.Min.X, other.Max.Y), box.Max),
+            new(new(box.Min.X, top), new(other.Min.X, bottom)), new(new(other.Max.X, top), new(box.Max.X, bottom)),
+        ];
+        return parts.Where(part => !part.IsEmpty);
     }
 
     /// <summary>Draws a sprite in one piece where no lamp reaches it, and in lit pieces where one does.</summary>
