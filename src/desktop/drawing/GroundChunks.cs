@@ -14,6 +14,9 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
     const int PageSide = Side * ChunksAcrossPage;
     const float SideInUnits = Side / Picture.PixelsPerUnit;
 
+    /// <summary>With more pages than this, those that are not next to the view are let go, to be painted again if seen.</summary>
+    const int MostPages = 12;
+
     static readonly ConcurrentDictionary<Picture, uint[]> Decoded = new();
 
     readonly HashSet<(int Column, int Row)> started = [];
@@ -84,6 +87,10 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
                 batch.Draw(patch, new Box(ToWindow(lens, corner), ToWindow(lens, corner + patch.Source.Size)), Colour.White);
             }
 
+        if (pages.Count > MostPages)
+            LetGoBeyond(new(first.X / ChunksAcrossPage - 1, first.Y / ChunksAcrossPage - 1),
+                new(last.X / ChunksAcrossPage + 1, last.Y / ChunksAcrossPage + 1));
+
         // A scene's first frame has enough to do, so painting ahead begins with its second.
         if (hasBeenDrawn)
             StartPainting(lens.View.Grown(new Vector2(SideInUnits / 2)));
@@ -94,6 +101,17 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
     {
         foreach (var page in pages.Values)
             page.Dispose();
+    }
+
+    void LetGoBeyond(Xna.Point first, Xna.Point last)
+    {
+        bool IsFar((int Column, int Row) key) => key.Column < first.X || key.Column > last.X || key.Row < first.Y || key.Row > last.Y;
+        foreach (var (column, row) in pages.Keys.Where(IsFar).ToList())
+        {
+            pages.Remove((column, row), out var page);
+            page!.Dispose();
+            Repaint(new Xna.Rectangle(column * PageSide, row * PageSide, PageSide, PageSide));
+        }
     }
 
     Vector2 TopLeft => props.TopLeft;

@@ -52,7 +52,8 @@ sealed class Tour
         window.Graphics.ApplyChanges();
         var opening = Stay(FramesOnTitle).Concat(LeaveTitle());
         var outdoors = game.Scenes.Files.Names.Where(SceneNames.IsExterior).Where(s => Environment.GetEnvironmentVariable("TAMREK_SCENES") is not { } only || only.Split(',').Contains(s));
-        return routine == FromTitle ? opening : opening.Concat(VisitEveryScene()).Concat(outdoors.SelectMany(Walk)).Concat(Autosave());
+        return routine == FromTitle
+            ? opening : opening.Concat(VisitEveryScene()).Concat(outdoors.SelectMany(Walk)).Concat(PeakMemory()).Concat(Autosave());
     }
 
     /// <summary>Lets frames pass at the game's own pace.</summary>
@@ -94,7 +95,13 @@ sealed class Tour
             foreach (var scene in game.Scenes.Names)
                 foreach (var frame in Stay(FramesInScene).Concat(Change(visit, () => game.Open(scene))))
                     yield return frame;
+    }
+
+    /// <summary>The most memory the game has held, having been everywhere and walked every outdoor scene.</summary>
+    static IEnumerable<int> PeakMemory()
+    {
         new Reading(Reading.Memory, Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0).Print();
+        yield break;
     }
 
     /// <summary>
