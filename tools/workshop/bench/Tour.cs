@@ -51,7 +51,7 @@ sealed class Tour
         window.Graphics.SynchronizeWithVerticalRetrace = false;
         window.Graphics.ApplyChanges();
         var opening = Stay(FramesOnTitle).Concat(LeaveTitle());
-        var outdoors = game.Scenes.Files.Names.Where(SceneNames.IsExterior).Where(s => Environment.GetEnvironmentVariable("TAMREK_SCENES") is not { } only || only.Split(',').Contains(s));
+        var outdoors = game.Scenes.Files.Names.Where(SceneNames.IsExterior);
         return routine == FromTitle
             ? opening : opening.Concat(VisitEveryScene()).Concat(outdoors.SelectMany(Walk)).Concat(PeakMemory()).Concat(Autosave());
     }
