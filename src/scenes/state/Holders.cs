@@ -13,8 +13,8 @@ public static class Holders
             .With(new ItemDataName())
             .With(new WeaponDataName())
             .With(new AchiveMentDataName())
-            .With(new SaveDamageNotice { Notice = DamageNotice.Build })
-            .With(new UnsavedNotice { Notice = UnsavedNoticeWindow.Build });
+            .With(new SaveDamageNotice { Notice = Notices.Damage })
+            .With(new UnsavedNotice { Notice = Notices.Unsaved });
 
         // The side database is created once, by the first scene of the run.
         if (!DatabaseManager.Instance.Exists())
