@@ -4,8 +4,8 @@ using System.Runtime.CompilerServices;
 namespace Tamrek.Desktop;
 
 /// <summary>
-/// Pixels in memory, row by row, with red in the lowest byte and opacity in the highest. The memory is borrowed until it is
-/// disposed of, and starts with whatever was left in it.
+/// Pixels in memory, row by row, with red in the lowest byte and opacity in the highest. A small raster's memory is borrowed
+/// until it is disposed of; any raster's starts with whatever was left in it.
 /// </summary>
 public sealed class Raster(int width, int height) : IDisposable
 {
@@ -13,14 +13,25 @@ public sealed class Raster(int width, int height) : IDisposable
 
     public int Height => height;
 
+    /// <summary>
+    /// The most pixels whose memory is borrowed, as a ground chunk's is. A picture's is its own, to be collected: a pool keeps what
+    /// it is given back, and kept pictures of every size came to tens of megabytes.
+    /// </summary>
+    const int MostBorrowed = 128 * 128;
+
     /// <summary>Starts with the pixels, and may be longer.</summary>
-    public uint[] Buffer { get; } = ArrayPool<uint>.Shared.Rent(width * height);
+    public uint[] Buffer { get; } = width * height <= MostBorrowed
+        ? ArrayPool<uint>.Shared.Rent(width * height) : GC.AllocateUninitializedArray<uint>(width * height);
 
     public Span<uint> Pixels => Buffer.AsSpan(0, width * height);
 
     public Span<uint> Row(int y) => Buffer.AsSpan(y * width, width);
 
-    public void Dispose() => ArrayPool<uint>.Shared.Return(Buffer);
+    public void Dispose()
+    {
+        if (Buffer.Length <= MostBorrowed)
+            ArrayPool<uint>.Shared.Return(Buffer);
+    }
 
     public void CopyTo(Texture2D texture, int left = 0, int top = 0) =>
         texture.SetData(0, new Xna.Rectangle(left, top, width, height), Buffer, 0, width * height);
