@@ -6,7 +6,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     const int PageSize = 1024;
 
     /// <summary>With more pages than this, the atlas starts afresh at the next scene.</summary>
-    const int MostPages = 6;
+    const int MostPages = 3;
 
     /// <summary>A picture of more pixels than this, such as a backdrop, has a texture of its own and is kept for one scene only.</summary>
     const int MostSharedPixels = 200_000;
