@@ -8,6 +8,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        Allocator.ReturnLargeBlocks();
         Options? options = null;
         DataFolder? folder = null;
         try
