@@ -5,11 +5,12 @@ namespace Tamrek.Desktop;
 /// <summary>
 /// Where the C library's allocator is glibc's, it is told to give large blocks, as textures are under a software renderer, back
 /// to the system when they are freed. Left to itself it raises that threshold each time one is freed, and the textures of
-/// scenes gone by then lie about its heap in pieces too small to reuse.
+/// scenes gone by then lie about its heap in pieces too small to reuse. Fixing that threshold also fixes the one at which the
+/// top of the heap is given back, and at its usual 128 KB the heap would shrink and grow again, page by page, every frame.
 /// </summary>
 static class Allocator
 {
-    const int MmapThreshold = -3, LargeBlock = 128 * 1024;
+    const int TrimThreshold = -1, MmapThreshold = -3, LargeBlock = 128 * 1024, KeptTop = 1024 * 1024;
 
     public static void ReturnLargeBlocks()
     {
@@ -18,6 +19,7 @@ static class Allocator
         try
         {
             _ = SetOption(MmapThreshold, LargeBlock);
+            _ = SetOption(TrimThreshold, KeptTop);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
