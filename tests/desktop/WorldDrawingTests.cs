@@ -14,7 +14,7 @@ public sealed class WorldDrawingTests : IDisposable
     readonly Playing game = new();
     readonly Photographer photographer = new();
     readonly string folder = Directory.CreateTempSubdirectory("tamrek-drawing").FullName;
-    readonly GroundGrid grass;
+    readonly GroundGrid grass, field;
     SceneObject? studio;
     int shots;
 
@@ -22,6 +22,7 @@ public sealed class WorldDrawingTests : IDisposable
     {
         var kind = game.Scenes.Files.Names.SelectMany(scene => game.Scenes.Files.Get(scene).Ground.Kinds).First(kind => kind.Name == "grass");
         grass = new GroundGrid(default, 16, [.. Enumerable.Repeat(kind, 16 * 10)]);
+        field = new GroundGrid(default, 48, [.. Enumerable.Repeat(kind, 48 * 12)]);
     }
 
     /// <summary>Where everything stands, well inside the ground.</summary>
@@ -92,9 +93,10 @@ public sealed class WorldDrawingTests : IDisposable
     [InlineData(true)]
     public void WhatReachesIntoTheViewFromBeyondItsEdgeIsDrawn(bool isStill)
     {
-        // Each one's foot lies outside, and only its head or side reaches in.
-        var view = Box.Around(Middle, new Vector2(1.2f, 0.8f));
-        var (below, left) = (new Vector2(Middle.X, view.Min.Y - 0.05f), new Vector2(view.Min.X - 0.1f, Middle.Y));
+        // Each one's foot lies outside, and only its head or side reaches in. The view's left and lower edges lie a few pixels
+        // inside the lines where the ground's chunks meet, every 128 of its pixels, and the feet just across them.
+        var view = new Box(OnGround(132, 124), OnGround(204, 76));
+        var (below, left) = (OnGround(168, 131), OnGround(126, 100));
         var things = new List<SceneObject>();
         Open(root =>
         {
@@ -160,14 +162,85 @@ public sealed class WorldDrawingTests : IDisposable
         Assert.True(Difference(moved, Shot(view)) < 0.002, "The cart is painted where it stood.");
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("hidden")]
+    [InlineData("new")]
+    [InlineData("picture")]
+    [InlineData("tint")]
+    [InlineData("order")]
+    [InlineData("mirrored")]
+    [InlineData("walked in")]
+    public void WhatChangedOutOfViewShowsAsChangedOnceInView(string change)
+    {
+        // The field's two ends lie far apart: a cart and a barrel behind it at one, and a figure at the other, who may walk over.
+        var (here, there) = (new Vector2(2.4f, -2.4f), new Vector2(16, -2.4f));
+        var (away, near) = (Box.Around(here, new Vector2(2.4f, 1.6f)), Box.Around(there + new Vector2(0, 0.3f), new Vector2(2.4f, 1.6f)));
+        SceneObject? cart = null, walker = null;
+        void Build(SceneObject root, bool isChanged)
+        {
+            Put(root, "Barrel", there + new Vector2(0.1f, 0.1f)).Attach(new SpriteView { Sprite = Host.Content.Picture("props/barrel"), IsStill = true });
+            cart = Put(root, "Cart", there).With(new SpriteView { Sprite = Host.Content.Picture("props/cart"), IsStill = true });
+            walker = Figure(Put(root, "Walker", here));
+            if (isChanged)
+                Change(root);
+        }
+        void Change(SceneObject root)
+        {
+            var view = cart!.Require<SpriteView>();
+            switch (change)
+            {
+                case "moved":
+                    cart.Position += new Vector2(0.5f, 0);
+                    break;
+                case "hidden":
+                    cart.Shown = false;
+                    break;
+                case "new":
+                    Put(root, "Basket", there - new Vector2(0.6f, 0.1f))
+                        .Attach(new SpriteView { Sprite = Host.Content.Picture("props/basket"), IsStill = true });
+                    break;
+                case "picture":
+                    view.Sprite = Host.Content.Picture("props/barrels");
+                    break;
+                case "tint":
+                    view.Tint = new Colour(1, 0.4f, 0.4f);
+                    break;
+                case "order":
+                    view.Order = -1;
+                    break;
+                case "mirrored":
+                    view.Mirrored = true;
+                    break;
+                default:
+                    walker!.Position = there + new Vector2(0.4f, -0.1f);
+                    break;
+            }
+        }
+
+        // The far end is painted as it stands, then changed while the view is away.
+        Open(root => Build(root, isChanged: false), field);
+        Shot(near);
+        Shot(away);
+        Change(studio!);
+        Shot(away);
+        var comeBack = Shot(near);
+        Open(root => Build(root, isChanged: true), field);
+
+        Assert.True(Difference(comeBack, Shot(near)) < 0.002, $"What was {change} out of view shows as it was.");
+    }
+
+    /// <summary>A point of the ground's top left corner, by its pixels to the right and down.</summary>
+    Vector2 OnGround(int x, int y) => new Vector2(grass.Bounds.Min.X, grass.Bounds.Max.Y) + new Vector2(x, -y) / Picture.PixelsPerUnit;
+
     /// <summary>A scene of grass at dusk, with a camera, and whatever the test adds.</summary>
-    void Open(Action<SceneObject> build)
+    void Open(Action<SceneObject> build, GroundGrid? ground = null)
     {
         var name = $"Studio {++shots}";
         game.Scenes.Add(name, root =>
         {
             studio = root;
-            root.Add("Ground").With(new GroundLayer { Grid = grass });
+            root.Add("Ground").With(new GroundLayer { Grid = ground ?? grass });
             Put(root, "Camera", Middle).Attach(new WorldCamera { Light = Dusk });
             build(root);
         });

@@ -1,74 +1,66 @@
 namespace Tamrek.Desktop;
 
 /// <summary>
-/// The scenery that is painted with the ground rather than drawn each frame. A prop stays painted while it stays as it was;
-/// when it changes, or is hidden, the ground under it is painted again without it, and from then on it is drawn like any sprite.
+/// The scenery that is painted with the ground rather than drawn each frame, and the sprites that are drawn. A prop stays painted
+/// while it stays as it was; when it changes, or is hidden, the ground under it is painted again without it, and from then on it
+/// is drawn like any sprite. Only the sprites that have changed are looked at again, and a frame looks only at those in view.
 /// </summary>
 sealed class StillProps(GroundLayer ground, int chunkSide)
 {
     readonly Dictionary<SpriteView, Prop> painted = [];
     readonly HashSet<SpriteView> loose = [];
     readonly Dictionary<(int Column, int Row), List<Prop>> byChunk = [];
-    readonly HashSet<SpriteView> seen = [];
+    readonly HashSet<Prop> overhanging = [];
+    readonly SpriteGrid drawn = new(chunkSide);
+    readonly List<SpriteView> changed = [];
 
     /// <summary>The upper left corner of the ground, in the world.</summary>
     public Vector2 TopLeft => new(ground.Bounds.Min.X, ground.Bounds.Max.Y);
 
+    /// <summary>The painted props that reach beyond the edge of the ground, where they have to be drawn.</summary>
+    public IReadOnlyCollection<Prop> Overhanging => overhanging;
+
     /// <summary>
-    /// Goes through the shown sprites, keeping what can be painted with the ground and handing on the rest with their places in
-    /// the order. The ground under a prop that has changed, come or gone is handed to <paramref name="repaint"/>.
+    /// Takes in the sprites that have changed, keeping what can be painted with the ground, and hands on those of the rest that
+    /// lie in a part of the world. The ground under a prop that has changed, come or gone is handed to <paramref name="repaint"/>.
     /// </summary>
-    public void Sort(List<(SpriteView View, int Arrival)> drawn, Action<Xna.Rectangle> repaint)
+    public void Sort(Box view, List<SpriteView> inView, Action<Xna.Rectangle> repaint)
     {
-        drawn.Clear();
-        seen.Clear();
-        var arrival = 0;
-        foreach (var view in Stage.All<SpriteView>())
+        changed.Clear();
+        if (!Stage.TakeChangedSprites(this, changed))
         {
-            arrival++;
-            if (painted.TryGetValue(view, out var prop))
-            {
-                if (prop.IsAsPainted)
-                {
-                    seen.Add(view);
-                    continue;
-                }
-                Remove(prop);
-                repaint(prop.Area);
-                loose.Add(view);
-            }
-            else if (view.IsStill && view.Enabled && !loose.Contains(view) && Place(view, arrival) is { } placed)
-            {
-                Add(placed);
-                seen.Add(view);
-                repaint(placed.Area);
-                continue;
-            }
-            drawn.Add((view, arrival));
+            changed.AddRange(painted.Keys);
+            changed.AddRange(drawn.All);
+            foreach (var shown in Stage.All<SpriteView>())
+                changed.Add(shown);
         }
-        if (seen.Count == painted.Count)
-            return;
-        foreach (var gone in painted.Values.Where(prop => !seen.Contains(prop.View)).ToList())
-        {
-            Remove(gone);
-            repaint(gone.Area);
-        }
+        foreach (var sprite in changed)
+            TakeIn(sprite, repaint);
+        // A sprite's place on the ground and in the window are rounded apart, so the view is taken a little wider.
+        var seen = Under(view);
+        seen.Inflate(2, 2);
+        inView.Clear();
+        drawn.Find(seen, inView);
     }
 
     /// <summary>The props painted in a chunk, from back to front.</summary>
     public Prop[] In(int column, int row) =>
         byChunk.TryGetValue((column, row), out var props) ? [.. props.OrderBy(prop => prop.Rank)] : [];
 
-    /// <summary>The painted props that overlap a part of the ground, counted in its pixels.</summary>
-    public IEnumerable<Prop> Over(Xna.Rectangle area)
+    /// <summary>Adds to a list, once each, the painted props that overlap a part of the ground, counted in its pixels.</summary>
+    public void Over(Xna.Rectangle area, List<Prop> into)
     {
-        var found = new HashSet<Prop>();
-        for (var row = Math.Max(area.Top, 0) / chunkSide; row <= Math.Max(area.Bottom - 1, 0) / chunkSide; row++)
-            for (var column = Math.Max(area.Left, 0) / chunkSide; column <= Math.Max(area.Right - 1, 0) / chunkSide; column++)
+        var (first, last) = ChunksOf(area);
+        for (var row = first.Y; row <= last.Y; row++)
+            for (var column = first.X; column <= last.X; column++)
                 if (byChunk.TryGetValue((column, row), out var props))
                     foreach (var prop in props)
-                        if (prop.Area.Intersects(area) && found.Add(prop))
-                            yield return prop;
+                    {
+                        // A prop that lies on several of the chunks is taken from the first of them.
+                        var from = ChunksOf(prop.Area).First;
+                        if (prop.Area.Intersects(area) && Math.Max(from.X, first.X) == column && Math.Max(from.Y, first.Y) == row)
+                            into.Add(prop);
+                    }
     }
 
     /// <summary>Where a picture lies on the ground when its foot is on a point, in the ground's pixels.</summary>
@@ -88,20 +80,42 @@ sealed class StillProps(GroundLayer ground, int chunkSide)
         return new(left, top, (int)MathF.Ceiling(lowerRight.X) - left, (int)MathF.Ceiling(lowerRight.Y) - top);
     }
 
-    /// <summary>The painted props that reach beyond the edge of the ground, where they have to be drawn.</summary>
-    public IEnumerable<Prop> Overhanging => painted.Values.Where(prop => !Whole.Contains(prop.Area));
-
     Xna.Rectangle Whole => new(0, 0, ground.PixelWidth, ground.PixelHeight);
 
+    /// <summary>Paints, takes out of the paint or files to be drawn a sprite that is new or has changed.</summary>
+    void TakeIn(SpriteView view, Action<Xna.Rectangle> repaint)
+    {
+        var isShown = view.IsRunning;
+        if (painted.TryGetValue(view, out var prop))
+        {
+            if (isShown && prop.IsAsPainted)
+                return;
+            Remove(prop);
+            repaint(prop.Area);
+            if (isShown)
+                loose.Add(view);
+        }
+        if (!isShown)
+            drawn.Remove(view);
+        else if (view.IsStill && !loose.Contains(view) && Place(view) is { } placed)
+        {
+            drawn.Remove(view);
+            Add(placed);
+            repaint(placed.Area);
+        }
+        else
+            drawn.File(view, AreaOf(view.Sprite.Picture, view.Object.Position, view.Mirrored));
+    }
+
     /// <summary>Only hard pixels that keep still and lie on the ground are painted with it.</summary>
-    Prop? Place(SpriteView view, int arrival)
+    Prop? Place(SpriteView view)
     {
         var picture = view.Sprite.Picture;
         if (picture.Smooth || picture.Fps > 0)
             return null;
         var area = AreaOf(picture, view.Object.Position, view.Mirrored);
         return Whole.Intersects(area)
-            ? new Prop(view, view.Sprite, view.Object.Position, view.Order, view.Mirrored, view.Tint, area, arrival) : null;
+            ? new Prop(view, view.Sprite, view.Object.Position, view.Order, view.Mirrored, view.Tint, area, view.Arrival) : null;
     }
 
     Vector2 ToGround(Vector2 point) => (point - TopLeft) * new Vector2(1, -1) * Picture.PixelsPerUnit;
@@ -109,23 +123,30 @@ sealed class StillProps(GroundLayer ground, int chunkSide)
     void Add(Prop prop)
     {
         painted[prop.View] = prop;
-        foreach (var chunk in ChunksOf(prop.Area))
-            (byChunk.TryGetValue(chunk, out var props) ? props : byChunk[chunk] = []).Add(prop);
+        if (!Whole.Contains(prop.Area))
+            overhanging.Add(prop);
+        var (first, last) = ChunksOf(prop.Area);
+        for (var row = first.Y; row <= last.Y; row++)
+            for (var column = first.X; column <= last.X; column++)
+                (byChunk.TryGetValue((column, row), out var props) ? props : byChunk[(column, row)] = []).Add(prop);
     }
 
     void Remove(Prop prop)
     {
         painted.Remove(prop.View);
-        foreach (var chunk in ChunksOf(prop.Area))
-            byChunk[chunk].Remove(prop);
+        overhanging.Remove(prop);
+        var (first, last) = ChunksOf(prop.Area);
+        for (var row = first.Y; row <= last.Y; row++)
+            for (var column = first.X; column <= last.X; column++)
+                byChunk[(column, row)].Remove(prop);
     }
 
-    IEnumerable<(int, int)> ChunksOf(Xna.Rectangle area)
+    /// <summary>The first and last chunk under a part of the ground, or nearest to it where it reaches beyond.</summary>
+    (Xna.Point First, Xna.Point Last) ChunksOf(Xna.Rectangle area)
     {
-        area = Xna.Rectangle.Intersect(area, Whole);
-        for (var row = area.Top / chunkSide; row <= (area.Bottom - 1) / chunkSide; row++)
-            for (var column = area.Left / chunkSide; column <= (area.Right - 1) / chunkSide; column++)
-                yield return (column, row);
+        Xna.Point Chunk(int x, int y) =>
+            new(Math.Clamp(x, 0, ground.PixelWidth - 1) / chunkSide, Math.Clamp(y, 0, ground.PixelHeight - 1) / chunkSide);
+        return (Chunk(area.Left, area.Top), Chunk(area.Right - 1, area.Bottom - 1));
     }
 
     /// <summary>A prop as it was painted.</summary>
@@ -135,7 +156,7 @@ sealed class StillProps(GroundLayer ground, int chunkSide)
     {
         public (int Order, float Nearness, int Arrival) Rank => (Order, -Position.Y, Arrival);
 
-        public bool IsAsPainted => View.Enabled && View.Sprite == Sprite && View.Object.Position == Position && View.Order == Order
+        public bool IsAsPainted => View.Sprite == Sprite && View.Object.Position == Position && View.Order == Order
             && View.Mirrored == Mirrored && View.Tint == Tint;
 
         /// <summary>Lays it over the pixels of a part of the ground, which has the strip of the prop's frames.</summary>

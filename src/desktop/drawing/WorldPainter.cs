@@ -16,7 +16,8 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
     const float LitPiece = 24;
 
     readonly List<Standing> standing = [];
-    readonly List<(SpriteView View, int Arrival)> loose = [];
+    readonly List<SpriteView> loose = [];
+    readonly List<StillProps.Prop> inFront = [];
     readonly List<Colour> corners = [];
     GroundChunks? chunks;
 
@@ -29,7 +30,7 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
             batch.Clip = batch.Clip.Intersection(lens.ToPixels(seen));
 
         // In a new scene, the sprites' pictures are loaded while other threads paint the ground.
-        SortOutProps(ground);
+        SortOutProps(ground, lens.View);
         ground?.StartPainting(lens.View);
         LineUpSprites(lens, ground);
         batch.Blend = BlendState.Opaque;
@@ -61,30 +62,29 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         return chunks ??= ground == null ? null : new GroundChunks(device, ground, lighting);
     }
 
-    /// <summary>Keeps the still props that are painted with the ground apart from the sprites that are drawn.</summary>
-    void SortOutProps(GroundChunks? ground)
+    /// <summary>Keeps the still props that are painted with the ground apart from the sprites in view that are drawn.</summary>
+    void SortOutProps(GroundChunks? ground, Box view)
     {
         if (ground != null)
         {
-            ground.Props.Sort(loose, ground.Repaint);
+            ground.Props.Sort(view, loose, ground.Repaint);
             return;
         }
         loose.Clear();
-        var arrival = 0;
-        foreach (var view in Stage.All<SpriteView>())
-            loose.Add((view, ++arrival));
+        foreach (var sprite in Stage.All<SpriteView>())
+            loose.Add(sprite);
     }
 
     void LineUpSprites(in Lens lens, GroundChunks? ground)
     {
         standing.Clear();
-        foreach (var (view, arrival) in loose)
+        foreach (var view in loose)
         {
             var area = lens.Place(view.Sprite.Picture, view.Object.Position, view.Mirrored);
             if (!view.Enabled || !area.Overlaps(batch.Clip))
                 continue;
             var patch = atlas.Find(view.Sprite, lens.Magnification).Mirrored(view.Mirrored);
-            standing.Add(new Standing(view, patch, area, area, (view.Order, -view.Object.Position.Y, arrival)));
+            standing.Add(new Standing(view, patch, area, area, (view.Order, -view.Object.Position.Y, view.Arrival)));
         }
 
         // Where the view reaches beyond the ground, so do the props painted at its edge.
@@ -103,7 +103,9 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         for (var i = standing.Count - 1; ground != null && i >= 0; i--)
         {
             var behind = standing[i];
-            foreach (var prop in ground.Props.Over(ground.Props.Under(lens.ToWorld(behind.Area))))
+            inFront.Clear();
+            ground.Props.Over(ground.Props.Under(lens.ToWorld(behind.Area)), inFront);
+            foreach (var prop in inFront)
                 if (prop.Rank.CompareTo(behind.Rank) > 0)
                 {
                     var (patch, area) = Painted(prop, lens, ground);

@@ -17,9 +17,12 @@ sealed class SceneIndex
     readonly Dictionary<Type, List<SceneComponent>> byType = [];
     readonly HashSet<List<SceneObject>> staleObjects = [];
     readonly HashSet<List<SceneComponent>> staleComponents = [];
+    int sprites;
 
     /// <summary>The components that have something to do each frame.</summary>
     public List<SceneComponent> Framed { get; } = [];
+
+    public SpriteChanges Sprites { get; } = new();
 
     public void Add(SceneObject thing)
     {
@@ -40,6 +43,11 @@ sealed class SceneIndex
             ListOf(byType, type).Add(component);
         if (HasFrameStep.GetOrAdd(component.GetType(), OverridesOnFrame))
             Framed.Add(component);
+        if (component is SpriteView view)
+        {
+            view.Arrival = ++sprites;
+            Sprites.Note(view);
+        }
     }
 
     public void Remove(SceneObject thing)

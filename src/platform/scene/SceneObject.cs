@@ -34,6 +34,8 @@ public sealed partial class SceneObject(string name)
         {
             var shift = value - position;
             position = value;
+            foreach (var component in components)
+                (component as SpriteView)?.Touch();
             foreach (var child in children)
                 child.Position += shift;
         }

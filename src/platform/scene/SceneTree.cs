@@ -81,6 +81,7 @@ sealed class SceneTree(ISceneCatalogue catalogue)
             while (Roots.Count > 0)
                 Close(Roots[^1]);
             Index.Sweep();
+            Index.Sprites.Forget();
             Changes++;
             Open(name);
         }

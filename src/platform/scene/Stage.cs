@@ -44,4 +44,11 @@ public static class Stage
     }
 
     public static ShownComponents<T> All<T>() where T : SceneComponent => Tree.Index.OfType<T>();
+
+    /// <summary>
+    /// Adds to a list the sprites that have come, been shown or hidden, moved or changed since this reader last asked, each once.
+    /// It returns false and adds nothing when it cannot tell, as for a new reader or a new scene: then the reader has to look at
+    /// every sprite.
+    /// </summary>
+    public static bool TakeChangedSprites(object reader, List<SpriteView> into) => Tree.Index.Sprites.Take(reader, into);
 }
