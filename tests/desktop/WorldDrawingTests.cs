@@ -171,6 +171,7 @@ public sealed class WorldDrawingTests : IDisposable
     [InlineData("order")]
     [InlineData("mirrored")]
     [InlineData("walked in")]
+    [InlineData("moved in a crowd")]
     public void WhatChangedOutOfViewShowsAsChangedOnceInView(string change)
     {
         // The field's two ends lie far apart: a cart and a barrel behind it at one, and a figure at the other, who may walk over.
@@ -212,8 +213,14 @@ public sealed class WorldDrawingTests : IDisposable
                 case "mirrored":
                     view.Mirrored = true;
                     break;
-                default:
+                case "walked in":
                     walker!.Position = there + new Vector2(0.4f, -0.1f);
+                    break;
+                default:
+                    // And then more sprites come and go than are kept track of between two frames.
+                    cart.Position += new Vector2(0.5f, 0);
+                    for (var i = 0; i < 5000; i++)
+                        Put(root, "Passer-by", here).With(new SpriteView { Sprite = view.Sprite }).Hide();
                     break;
             }
         }
