@@ -182,9 +182,11 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
                 for (var x = -repeats.X; x <= repeats.X; x++)
                 {
                     var point = origin + particle.Offset + new Vector2(x, y) * emitter.Area;
+                    var area = lens.Place(emitter.Picture, point, scale: particle.Scale);
+                    if (!area.Overlaps(batch.Clip))
+                        continue;
                     var light = isLit ? lighting.At(point) : lighting.Light;
-                    var tint = emitter.Tint * (light with { A = particle.Opacity });
-                    batch.Draw(patch, lens.Place(emitter.Picture, point, scale: particle.Scale), tint);
+                    batch.Draw(patch, area, emitter.Tint * (light with { A = particle.Opacity }));
                 }
         }
     }
