@@ -17,12 +17,13 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
     /// <summary>With more pages than this, those that are not next to the view are let go, to be painted again if seen.</summary>
     const int MostPages = 12;
 
-    static readonly ConcurrentDictionary<Picture, uint[]> Decoded = new();
+    /// <summary>Each picture is decoded once, however many painters want it at the same moment.</summary>
+    static readonly ConcurrentDictionary<Picture, Lazy<uint[]>> Decoded = new();
 
     readonly HashSet<(int Column, int Row)> started = [];
     readonly Dictionary<(int Column, int Row), Task<Raster>> painting = [];
     readonly Dictionary<(int Column, int Row), Texture2D> pages = [];
-    readonly ConcurrentDictionary<Picture, uint[]> propPixels = new();
+    readonly ConcurrentDictionary<Picture, Lazy<uint[]>> propPixels = new();
     readonly StillProps props = new(ground, Side);
     bool hasBeenDrawn;
 
@@ -137,7 +138,7 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
             var raster = new Raster(area.Width, area.Height);
             ground.Paint(area.X, area.Y, area.Width, area.Height, raster.Pixels, PixelsOf);
             foreach (var prop in standing)
-                prop.Lay(raster.Pixels, area, propPixels.GetOrAdd(prop.Sprite.Picture, Decode));
+                prop.Lay(raster.Pixels, area, Once(propPixels, prop.Sprite.Picture));
             lit.Shine(raster.Pixels, area.Width, TopLeft + new Vector2(area.X, -area.Y) / Picture.PixelsPerUnit);
             return raster;
         });
@@ -159,11 +160,8 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
         return pages[(column, row)] = new Texture2D(device, area.Width, area.Height);
     }
 
-    static uint[] PixelsOf(Picture picture) => Decoded.GetOrAdd(picture, Decode);
+    static uint[] PixelsOf(Picture picture) => Once(Decoded, picture);
 
-    static uint[] Decode(Picture picture)
-    {
-        using var raster = Png.Load(picture.File);
-        return raster.Pixels.ToArray();
-    }
+    static uint[] Once(ConcurrentDictionary<Picture, Lazy<uint[]>> decoded, Picture picture) =>
+        decoded.GetOrAdd(picture, static picture => new(() => Png.Load(picture.File).TakePixels())).Value;
 }

@@ -33,6 +33,16 @@ public sealed class Raster(int width, int height) : IDisposable
             ArrayPool<uint>.Shared.Return(Buffer);
     }
 
+    /// <summary>The pixels as an array of their own, to keep; the raster is done with.</summary>
+    public uint[] TakePixels()
+    {
+        if (Buffer.Length == width * height && Buffer.Length > MostBorrowed)
+            return Buffer;
+        var pixels = Pixels.ToArray();
+        Dispose();
+        return pixels;
+    }
+
     public void CopyTo(Texture2D texture, int left = 0, int top = 0) =>
         texture.SetData(0, new Xna.Rectangle(left, top, width, height), Buffer, 0, width * height);
 
