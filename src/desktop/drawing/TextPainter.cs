@@ -16,7 +16,11 @@ sealed class TextPainter(GraphicsDevice device, QuadBatch batch) : IFontStashRen
     /// <summary>How far the font's ascent reaches above a line's box, in ems; it puts the capitals in the middle of the box.</summary>
     const float Headroom = 0.22f;
 
-    const int MostLetterPages = 2;
+    /// <summary>A page of letters is a texture of its own, held in full however few letters it has.</summary>
+    const int LetterPageSide = 512;
+
+    /// <summary>As many letters as two pages of the library's own size.</summary>
+    const int MostLetterPages = 8;
 
     readonly FontSystem regular = Load("Regular");
     readonly FontSystem bold = Load("Bold");
@@ -101,7 +105,7 @@ sealed class TextPainter(GraphicsDevice device, QuadBatch batch) : IFontStashRen
 
     static FontSystem Load(string weight)
     {
-        var fonts = new FontSystem();
+        var fonts = new FontSystem(new FontSystemSettings { TextureWidth = LetterPageSide, TextureHeight = LetterPageSide });
         fonts.AddFont(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf")));
         return fonts;
     }
