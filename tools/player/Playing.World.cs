@@ -65,8 +65,9 @@ public sealed partial class Playing
         var scene = Stage.SceneCount;
         for (var attempt = 0; attempt < 12; attempt++)
         {
-            var way = new WayFinder(CharacterMovement.instance).Find(target)
-                ?? throw new PlayException($"No way leads to {target.Name} in {Scene}.");
+            List<Leg> way;
+            using (var finder = new WayFinder(CharacterMovement.instance))
+                way = finder.Find(target) ?? throw new PlayException($"No way leads to {target.Name} in {Scene}.");
             if (Walk(way) || Stage.SceneCount != scene || IsTalking || !CharacterMovement.instance.Enabled)
                 return;
             Wait(0.25);
@@ -79,7 +80,11 @@ public sealed partial class Playing
     }
 
     /// <summary>Whether a way leads from where the hero stands to the object.</summary>
-    public bool CanReach(SceneObject target) => new WayFinder(CharacterMovement.instance).Find(target) != null;
+    public bool CanReach(SceneObject target)
+    {
+        using var finder = new WayFinder(CharacterMovement.instance);
+        return finder.Find(target) != null;
+    }
 
     /// <summary>Whether the hero touches the object, or stands in one of its triggers.</summary>
     public bool IsAt(SceneObject target)
@@ -90,8 +95,15 @@ public sealed partial class Playing
     }
 
     /// <summary>The key to hold in each step of the way to an object; nothing if there is no way.</summary>
-    public List<Key>? KeysTo(SceneObject target) =>
-        new WayFinder(CharacterMovement.instance).Find(target)?.SelectMany(leg => Enumerable.Repeat(leg.Key, leg.Steps)).ToList();
+    public List<Key>? KeysTo(SceneObject target) => KeysToEach([target]).First();
+
+    /// <summary>The keys to each target in turn, looked for from where the hero stands now with one grid for all.</summary>
+    public IEnumerable<List<Key>?> KeysToEach(IEnumerable<SceneObject> targets)
+    {
+        using var finder = new WayFinder(CharacterMovement.instance);
+        foreach (var target in targets)
+            yield return finder.Find(target)?.SelectMany(leg => Enumerable.Repeat(leg.Key, leg.Steps)).ToList();
+    }
 
     /// <returns>Whether every leg ended where it should.</returns>
     bool Walk(List<Leg> way)

@@ -1,7 +1,7 @@
 namespace Tamrek.Player;
 
 /// <summary>Finds the hero's way over a grid laid from where he stands, whose pitch is exactly two of his steps.</summary>
-sealed class WayFinder
+sealed class WayFinder : IDisposable
 {
     public const float Pitch = 0.1f;
 
@@ -16,8 +16,11 @@ sealed class WayFinder
     readonly Body body;
     readonly Vector2 origin;
     readonly int columns, rows, start;
-    readonly byte[] toll;
+    readonly NativeGrid<byte> toll;
     readonly Dictionary<int, int> stairs = [];
+
+    /// <summary>A search's costs and the cell each was reached from, kept for the next search.</summary>
+    readonly NativeGrid<int> cost, from;
 
     public WayFinder(CharacterMovement hero)
     {
@@ -25,13 +28,15 @@ sealed class WayFinder
         var (at, map) = (hero.Object.Position, hero.MapBounds.Grown(new Vector2(0.4f)));
         origin = at - Vector2.Round((at - map.Min) / Pitch) * Pitch;
         (columns, rows) = ((int)(map.Size.X / Pitch) + 1, (int)(map.Size.Y / Pitch) + 1);
-        toll = new byte[columns * rows];
+        (toll, cost, from) = (new(columns * rows), new(columns * rows), new(columns * rows));
         start = CellAt(at);
     }
 
     /// <returns>The legs up to the target or to the first stairs on the way; nothing if there is no way.</returns>
     public List<Leg>? Find(SceneObject target)
     {
+        toll.Clear();
+        stairs.Clear();
         var own = target.Family().Where(member => member.IsShown).SelectMany(member => member.Components).OfType<Collider>()
             .ToList();
         MarkTolls(own);
@@ -80,14 +85,16 @@ sealed class WayFinder
     /// <summary>Best first, by cost so far plus the distance left; turning costs a little, so that the legs are long.</summary>
     List<int>? Search(HashSet<int> goals, Vector2 toward)
     {
-        var (cost, from) = (new int[toll.Length], new int[toll.Length]);
+        cost.Clear();
+        from.Clear();
         var open = new PriorityQueue<int, float>([(start, 0f)]);
         (cost[start], from[start]) = (1, start);
+        Span<int> onward = stackalloc int[Moves.Length];
         while (open.TryDequeue(out var cell, out _))
         {
             if (goals.Contains(cell))
-                return Trace(from, cell);
-            foreach (var next in Onward(cell))
+                return Trace(cell);
+            foreach (var next in onward[..Onward(cell, onward)])
             {
                 var total = cost[cell] + 2 + toll[next] * 8 + (next - cell == cell - from[cell] ? 0 : 1);
                 if (toll[next] == Solid || (cost[next] != 0 && cost[next] <= total))
@@ -100,12 +107,22 @@ sealed class WayFinder
         return null;
     }
 
-    IEnumerable<int> Onward(int cell) => stairs.TryGetValue(cell, out var landing)
-        ? [landing]
-        : Moves.Where(move => (uint)(cell % columns + move.X) < columns && (uint)(cell / columns + move.Y) < rows)
-            .Select(move => cell + move.X + move.Y * columns);
+    /// <returns>How many cells can be gone to from a cell, written to <paramref name="next"/>.</returns>
+    int Onward(int cell, Span<int> next)
+    {
+        if (stairs.TryGetValue(cell, out var landing))
+        {
+            next[0] = landing;
+            return 1;
+        }
+        var count = 0;
+        foreach (var (_, x, y) in Moves)
+            if ((uint)(cell % columns + x) < columns && (uint)(cell / columns + y) < rows)
+                next[count++] = cell + x + y * columns;
+        return count;
+    }
 
-    List<int> Trace(int[] from, int end)
+    List<int> Trace(int end)
     {
         List<int> cells = [end];
         while (cells[^1] != start)
@@ -152,6 +169,13 @@ sealed class WayFinder
             for (var x = Math.Max(0, (int)MathF.Ceiling(reach.Min.X / Pitch));
                 x <= Math.Min(columns - 1, reach.Max.X / Pitch); x++)
                 yield return y * columns + x;
+    }
+
+    public void Dispose()
+    {
+        toll.Dispose();
+        cost.Dispose();
+        from.Dispose();
     }
 
     int CellAt(Vector2 point) => Vector2.Round((point - origin) / Pitch) is var cell ? (int)cell.Y * columns + (int)cell.X : 0;

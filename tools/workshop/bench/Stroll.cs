@@ -33,7 +33,7 @@ sealed class Stroll
 
         // Where enemies hem the hero in, he walks as far as he can get.
         List<Key> longest = [];
-        foreach (var way in goals.Select(game.KeysTo))
+        foreach (var way in game.KeysToEach(goals))
             if (way?.Count > longest.Count && (longest = way).Count > 2 * Aloofness)
                 break;
         var there = longest[..^Math.Min(Aloofness, longest.Count / 2)];
