@@ -9,9 +9,9 @@ sealed class StillProps(GroundLayer ground, int chunkSide)
 {
     readonly Dictionary<SpriteView, Prop> painted = [];
     readonly HashSet<SpriteView> loose = [];
-    readonly Dictionary<(int Column, int Row), List<Prop>> byChunk = [];
+    readonly GroundSquares<Prop> byChunk = new(chunkSide);
     readonly HashSet<Prop> overhanging = [];
-    readonly SpriteGrid drawn = new(chunkSide);
+    readonly GroundSquares<SpriteView> drawn = new(chunkSide);
     readonly List<SpriteView> changed = [];
 
     /// <summary>The upper left corner of the ground, in the world.</summary>
@@ -45,22 +45,16 @@ sealed class StillProps(GroundLayer ground, int chunkSide)
 
     /// <summary>The props painted in a chunk, from back to front.</summary>
     public Prop[] In(int column, int row) =>
-        byChunk.TryGetValue((column, row), out var props) ? [.. props.OrderBy(prop => prop.Rank)] : [];
+        [.. byChunk.At(column, row).OrderBy(prop => prop.Rank)];
 
     /// <summary>Adds to a list, once each, the painted props that overlap a part of the ground, counted in its pixels.</summary>
     public void Over(Xna.Rectangle area, List<Prop> into)
     {
-        var (first, last) = ChunksOf(area);
-        for (var row = first.Y; row <= last.Y; row++)
-            for (var column = first.X; column <= last.X; column++)
-                if (byChunk.TryGetValue((column, row), out var props))
-                    foreach (var prop in props)
-                    {
-                        // A prop that lies on several of the chunks is taken from the first of them.
-                        var from = ChunksOf(prop.Area).First;
-                        if (prop.Area.Intersects(area) && Math.Max(from.X, first.X) == column && Math.Max(from.Y, first.Y) == row)
-                            into.Add(prop);
-                    }
+        var found = into.Count;
+        byChunk.Find(area, into);
+        for (var i = into.Count - 1; i >= found; i--)
+            if (!into[i].Area.Intersects(area))
+                into.RemoveAt(i);
     }
 
     /// <summary>Where a picture lies on the ground when its foot is on a point, in the ground's pixels.</summary>
@@ -125,28 +119,14 @@ sealed class StillProps(GroundLayer ground, int chunkSide)
         painted[prop.View] = prop;
         if (!Whole.Contains(prop.Area))
             overhanging.Add(prop);
-        var (first, last) = ChunksOf(prop.Area);
-        for (var row = first.Y; row <= last.Y; row++)
-            for (var column = first.X; column <= last.X; column++)
-                (byChunk.TryGetValue((column, row), out var props) ? props : byChunk[(column, row)] = []).Add(prop);
+        byChunk.File(prop, prop.Area);
     }
 
     void Remove(Prop prop)
     {
         painted.Remove(prop.View);
         overhanging.Remove(prop);
-        var (first, last) = ChunksOf(prop.Area);
-        for (var row = first.Y; row <= last.Y; row++)
-            for (var column = first.X; column <= last.X; column++)
-                byChunk[(column, row)].Remove(prop);
-    }
-
-    /// <summary>The first and last chunk under a part of the ground, or nearest to it where it reaches beyond.</summary>
-    (Xna.Point First, Xna.Point Last) ChunksOf(Xna.Rectangle area)
-    {
-        Xna.Point Chunk(int x, int y) =>
-            new(Math.Clamp(x, 0, ground.PixelWidth - 1) / chunkSide, Math.Clamp(y, 0, ground.PixelHeight - 1) / chunkSide);
-        return (Chunk(area.Left, area.Top), Chunk(area.Right - 1, area.Bottom - 1));
+        byChunk.Remove(prop);
     }
 
     /// <summary>A prop as it was painted.</summary>
