@@ -16,6 +16,9 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     readonly List<Page> pages = [];
     readonly Dictionary<Picture, bool> solid = [];
 
+    /// <summary>The pictures that have been packed, at any size.</summary>
+    readonly HashSet<Picture> loaded = [];
+
     /// <summary>
     /// A frame, for drawing at <paramref name="scale"/> window pixels to one of its own. A smooth picture that is drawn much
     /// smaller than it was baked is given ready halved, which filters as well as mipmaps do at half the cost.
@@ -35,10 +38,10 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>Whether a picture hides whatever lies under it: the whole of it, or the middle of one that is sliced.</summary>
     public bool IsSolid(Picture picture)
     {
-        if (!solid.TryGetValue(picture, out var isSolid))
-            using (var strip = Png.Load(picture.File))
-                solid[picture] = isSolid = IsSolid(picture, strip);
-        return isSolid;
+        if (solid.TryGetValue(picture, out var isSolid))
+            return isSolid;
+        LoadAhead(picture);
+        return solid[picture] = IsSolid(picture, loading[picture].GetAwaiter().GetResult());
     }
 
     static bool IsSolid(Picture picture, Raster strip)
@@ -55,8 +58,12 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         return true;
     }
 
-    /// <summary>Starts loading, on another thread, a large picture that is about to be drawn.</summary>
-    public void LoadAhead(Picture picture) => loading[picture] = Task.Run(() => Load(picture));
+    /// <summary>Starts loading, on another thread, a picture that is about to be drawn, unless it is loaded or loading.</summary>
+    public void LoadAhead(Picture picture)
+    {
+        if (!loaded.Contains(picture) && !loading.ContainsKey(picture))
+            loading[picture] = Task.Run(() => Load(picture));
+    }
 
     /// <summary>Call it between scenes.</summary>
     public void KeepWithinBudget()
@@ -72,6 +79,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         pages.ForEach(page => page.Texture.Dispose());
         pages.Clear();
         packed.Clear();
+        loaded.Clear();
     }
 
     static bool IsLarge(Picture picture) =>
@@ -88,13 +96,17 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         foreach (var (key, frames) in packed)
             if (IsLarge(key.Picture) && packed.Remove(key))
+            {
                 Array.ForEach(frames, frame => frame.Texture.Dispose());
+                loaded.Remove(key.Picture);
+            }
     }
 
     Patch[] Pack(Picture picture, int halvings)
     {
         using var strip = loading.Remove(picture, out var ahead) ? ahead.GetAwaiter().GetResult() : Load(picture);
         solid.TryAdd(picture, IsSolid(picture, strip));
+        loaded.Add(picture);
         var frames = new Patch[picture.Frames];
         for (var i = 0; i < frames.Length; i++)
         {

@@ -36,6 +36,11 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
         elements = runtime.Interface.Arrange();
         hiding.Clear();
         var least = display.Pixels.X * display.Pixels.Y * LeastHiding;
+
+        // The pictures of a new screen are decoded side by side rather than one by one as they are first drawn.
+        foreach (var element in elements)
+            if (element.Object.Get<UiImage>() is { Enabled: true, Sprite.Picture: var picture })
+                atlas.LoadAhead(picture);
         for (var i = 0; i < elements.Count; i++)
             foreach (var component in elements[i].Object.Components)
                 if (component is UiImage image && HiddenBy(image, elements[i]) is { } hidden && hidden.Size.X * hidden.Size.Y >= least)

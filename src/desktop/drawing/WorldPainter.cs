@@ -29,9 +29,11 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         if (mask is { } seen)
             batch.Clip = batch.Clip.Intersection(lens.ToPixels(seen));
 
-        // In a new scene, the sprites' pictures are loaded while other threads paint the ground.
+        // In a new scene, the sprites' pictures are loaded side by side while other threads paint the ground.
         SortOutProps(ground, lens.View);
         ground?.StartPainting(lens.View);
+        foreach (var view in loose)
+            atlas.LoadAhead(view.Sprite.Picture);
         LineUpSprites(lens, ground);
         batch.Blend = BlendState.Opaque;
         ground?.Draw(batch, lens);

@@ -128,6 +128,7 @@ sealed class Bench(string gameAssembly, string floorAssembly)
     bool Report()
     {
         var figures = new Dictionary<string, object>();
+        var byScene = new Dictionary<string, double>();
         PrintRow("", "figure", "at most", "", "game", "floor", "spread", "where");
         var isMet = true;
         foreach (var target in Targets)
@@ -151,8 +152,9 @@ sealed class Bench(string gameAssembly, string floorAssembly)
             foreach (var other in places.Except([counted]).Take(kind == Reading.Frame ? places.Count : 2))
                 PrintRow("", other.Figure, "", "", Amount(other.Game), Amount(other.Floor), other.Spread, other.Where);
             if (kind == Reading.Frame && isPrinted)
-                figures["frame_ratio_by_scene"] = places.ToDictionary(place => place.Where, place => place.Figure);
+                byScene = places.ToDictionary(place => place.Where, place => place.Figure);
         }
+        figures["frame_ratio_by_scene"] = byScene;
         Console.WriteLine(JsonSerializer.Serialize(figures));
         return isMet;
     }
