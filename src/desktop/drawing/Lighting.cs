@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tamrek.Desktop;
 
 /// <summary>
@@ -14,6 +16,9 @@ sealed class Lighting
     readonly Vector3 light;
     readonly (Vector2 Centre, float Radius)[] lamps;
 
+    /// <summary>The lamps as they were found, before any that give no light were left out.</summary>
+    readonly (Vector2, float)[] shownLamps;
+
     /// <summary>A pool at its middle brightens a colour by this much, each time over; overlapping pools add up to no more.</summary>
     readonly Vector3 extra;
 
@@ -21,7 +26,7 @@ sealed class Lighting
 
     Lighting(Colour light, (Vector2, float)[] lamps)
     {
-        (this.light, this.lamps) = (new(light.R, light.G, light.B), lamps);
+        (this.light, this.lamps, shownLamps) = (new(light.R, light.G, light.B), lamps, lamps);
 
         // Brightening is repeated, each time at most doubling a colour, so a darker light is brightened more times over.
         var gain = Vector3.Clamp(Lamplight / this.light, Vector3.One, new(GreatestGain));
@@ -33,15 +38,19 @@ sealed class Lighting
 
     public Colour Light => new(light.X, light.Y, light.Z);
 
-    /// <summary>The light of the scene and its shown lamps.</summary>
-    public static Lighting Of(Colour light)
+    /// <summary>The light of the scene and its shown lamps; the same lighting as before, while they have not changed.</summary>
+    public static Lighting Of(Colour light, Lighting? before = null)
     {
-        var lamps = new List<(Vector2, float)>();
+        Shown.Clear();
         foreach (var lamp in Stage.All<Lamp>())
             if (lamp.Enabled)
-                lamps.Add((lamp.Object.Position, lamp.Radius));
-        return new Lighting(light, [.. lamps]);
+                Shown.Add((lamp.Object.Position, lamp.Radius));
+        return before != null && before.Light == light && before.shownLamps.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(Shown))
+            ? before : new Lighting(light, [.. Shown]);
     }
+
+    /// <summary>The lamps that <see cref="Of"/> has found, which only the drawing thread looks for.</summary>
+    static readonly List<(Vector2, float)> Shown = [];
 
     /// <summary>Whether it lights every point as the other does.</summary>
     public bool IsLike(Lighting other) => light == other.light && lamps.AsSpan().SequenceEqual(other.lamps);
@@ -49,8 +58,17 @@ sealed class Lighting
     /// <summary>The same, with only the lamps that shine on a part of the world.</summary>
     public Lighting Within(Box area)
     {
-        var near = Array.FindAll(lamps, lamp => Reach(lamp).Overlaps(area));
-        return near.Length == lamps.Length ? this : new Lighting(Light, near);
+        var count = 0;
+        foreach (var lamp in lamps)
+            count += Reach(lamp).Overlaps(area) ? 1 : 0;
+        if (count == lamps.Length)
+            return this;
+        var near = new (Vector2, float)[count];
+        count = 0;
+        foreach (var lamp in lamps)
+            if (Reach(lamp).Overlaps(area))
+                near[count++] = lamp;
+        return new Lighting(Light, near);
     }
 
     /// <summary>Whether a lamp shines on some of it.</summary>

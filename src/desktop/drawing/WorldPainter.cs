@@ -20,10 +20,12 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
     readonly List<StillProps.Prop> inFront = [];
     readonly List<Colour> corners = [];
     GroundChunks? chunks;
+    Lighting? lit;
+    Action<Xna.Rectangle>? repaint;
 
     public void Draw(RenderTarget2D? target, in Lens lens, Colour light, Box? mask)
     {
-        var lighting = Lighting.Of(light);
+        var lighting = lit = Lighting.Of(light, lit);
         var ground = ChunksOfScene(lighting);
         batch.Begin(target, mask == null && ground?.Covers(lens.View) == true ? null : Void * light);
         if (mask is { } seen)
@@ -69,7 +71,9 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
     {
         if (ground != null)
         {
-            ground.Props.Sort(view, loose, ground.Repaint);
+            if (repaint?.Target != ground)
+                repaint = ground.Repaint;
+            ground.Props.Sort(view, loose, repaint);
             return;
         }
         loose.Clear();
@@ -93,11 +97,14 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         if (ground != null && !ground.Covers(lens.View))
         {
             var land = new Box(ground.ToWindow(lens, Vector2.Zero), ground.ToWindow(lens, ground.Size));
+            Span<Box> parts = stackalloc Box[4];
             foreach (var prop in ground.Props.Overhanging)
             {
                 var (patch, area) = Painted(prop, lens, ground);
-                foreach (var beyond in Outside(area, land))
-                    standing.Add(new Standing(prop.View, patch, area, beyond, prop.Rank));
+                Outside(area, land, parts);
+                foreach (var beyond in parts)
+                    if (!beyond.IsEmpty)
+                        standing.Add(new Standing(prop.View, patch, area, beyond, prop.Rank));
             }
         }
 
@@ -125,16 +132,14 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         return (atlas.Find(prop.Sprite, lens.Magnification).Mirrored(prop.Mirrored), area);
     }
 
-    /// <summary>The parts of a box above, below, left and right of another.</summary>
-    static IEnumerable<Box> Outside(Box box, Box other)
+    /// <summary>The parts of a box above, below, left and right of another, some of them empty.</summary>
+    static void Outside(Box box, Box other, Span<Box> parts)
     {
         var (top, bottom) = (Math.Max(box.Min.Y, other.Min.Y), Math.Min(box.Max.Y, other.Max.Y));
-        Box[] parts =
-        [
-            new(box.Min, new(box.Max.X, other.Min.Y)), new(new(box.Min.X, other.Max.Y), box.Max),
-            new(new(box.Min.X, top), new(other.Min.X, bottom)), new(new(other.Max.X, top), new(box.Max.X, bottom)),
-        ];
-        return parts.Where(part => !part.IsEmpty);
+        parts[0] = new(box.Min, new(box.Max.X, other.Min.Y));
+        parts[1] = new(new(box.Min.X, other.Max.Y), box.Max);
+        parts[2] = new(new(box.Min.X, top), new(other.Min.X, bottom));
+        parts[3] = new(new(other.Max.X, top), new(box.Max.X, bottom));
     }
 
     /// <summary>Draws a sprite in one piece where no lamp reaches it, and in lit pieces where one does.</summary>
