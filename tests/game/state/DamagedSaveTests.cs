@@ -25,7 +25,7 @@ public class DamagedSaveTests
             game.Kill();
             game.Step();
 
-            Assert.True(game.CanPress(Ok) || !key.EndsWith("_key"), $"The player is not told about {key}.");
+            Assert.True(game.CanPress(Ok) || !key.EndsWith("_key", StringComparison.Ordinal), $"The player is not told about {key}.");
             Assert.Equal(key != "allgamedata_key", State.saveGameData.Exists);
             game.Open("Forest");
             game.Wait(0.3);
@@ -125,7 +125,7 @@ public class DamagedSaveTests
         (State.totalItems.TotalDirhams, State.tamreshdata.Hp) = (777, 5);
         State.SetPlayerData();
         var text = game.Store.GetString("total_key");
-        game.Store.SetString("total_key", text[..(upTo == null ? text.Length / 2 : text.IndexOf(upTo) + upTo.Length)]);
+        game.Store.SetString("total_key", text[..(upTo == null ? text.Length / 2 : text.IndexOf(upTo, StringComparison.Ordinal) + upTo.Length)]);
         game.Kill();
         game.Step();
 

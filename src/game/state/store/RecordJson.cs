@@ -140,6 +140,5 @@ static class RecordJson
 
 [JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata, IncludeFields = true)]
 [JsonSerializable(typeof(SaveGameData))]
-[JsonSerializable(typeof(DateTimeData))]
 [JsonSerializable(typeof(LevelsAchivementDataList))]
 sealed partial class RecordShapes : JsonSerializerContext;
