@@ -30,7 +30,7 @@ public class StateTableTests
     {
         using var game = Launch();
         Assert.Equal([0, 310, 9713, 0], new[] { 2, 3, 50, 51 }.Select(LevelManager.instance.GetLevelAddedXP));
-        Assert.Equal([3, 3, 4, 50], new[] { 0, 430, 431, 999_999 }.Select(LevelManager.LevelOf));
+        Assert.Equal([3, 3, 4, 50], new[] { 0, 430, 431, 999_999 }.Select(LevelManager.instance.LevelOf));
         LevelManager.instance.ResetLevelMaxHP(10, 61);
         Assert.Equal(61, LevelManager.instance.GetLevelHP(10));
         game.Open("Forest");
