@@ -56,6 +56,30 @@ public class ResumeTests
     }
 
     [Theory]
+    [InlineData("quit")]
+    [InlineData("save")]
+    public void Left_beside_the_elder_the_game_resumes_beside_him_and_he_speaks_only_when_asked(string way)
+    {
+        using var game = Journey.At("Village", "VillageElder");
+        game.TalkTo("oldman");
+        var spot = game.HeroPosition;
+        if (way == "save")
+            game.SaveGame();
+        game.Restart();
+        if (way == "save")
+            game.LoadGame();
+        else
+            game.Continue();
+        game.Wait(1);
+        Assert.Equal((spot, false), (game.HeroPosition, game.IsTalking));
+
+        game.Hold(Key.Space);
+        game.WaitUntil(() => game.IsTalking, 1);
+        game.Wait(0.5);
+        Assert.Equal("Elder Yusuf", DialogueManager._instance.nameText.Text);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_load_that_is_cut_short_leaves_Continue_where_the_party_was(bool byKill)
