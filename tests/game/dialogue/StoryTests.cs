@@ -62,6 +62,32 @@ public class StoryTests
             Assert.Null(Stage.Find(speaker));
     }
 
+    [Fact]
+    public void Ayaatun_noor_can_be_recited_in_the_first_fight_after_it_is_given_with_seed_from_the_town_bazaar()
+    {
+        using var game = Journey.At("Rain Town", "DefectedJasoos");
+        game.Muster(2, level: 16);
+        foreach (var hero in new[] { SavePlayerData._instacne.tamreshdata, SavePlayerData._instacne.rahialdata })
+            hero.Ep = 12;
+        Journey.SetStrength(999, 10);
+        game.FinishTalk(secondsToRead: 3);
+        Assert.Equal("Ayaatun noor", Surahs[^1].SurahName);
+
+        game.Open("Bazar RainTown");
+        game.TalkTo("Shop keeper");
+        game.WaitUntil(() => game.IsShopping, 2);
+        game.Buy("Black Seed");
+        game.LeaveShop();
+
+        game.StartBattle("battle-wolf");
+        game.Press("btnFight");
+        game.Act("Bag", "Black Seed/Eat");
+        game.Act("Attack", game.EnemyButton(1));
+        game.Act("Recite", "Ayaatun noor", game.EnemyButton(1));
+        Assert.False(game.Battle!.PopupSurahMsg.Shown);
+        Assert.Equal(21 - 20, SavePlayerData._instacne.tamreshdata.Ep);
+    }
+
     /// <summary>What a boss says to a hero who walks up to him: the challenge, or as it is told again after a fight.</summary>
     static List<string> Challenge(Playing game, string scene, string speaker)
     {
