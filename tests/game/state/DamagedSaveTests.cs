@@ -48,7 +48,7 @@ public class DamagedSaveTests
     {
         using var game = Played();
         var sound = game.Store.Values.ToDictionary();
-        var records = sound.Where(entry => entry.Key.EndsWith("_key")).Select(entry => (entry.Key, Text: (string)entry.Value)).ToArray();
+        var records = sound.Where(entry => entry.Key.EndsWith("_key", StringComparison.Ordinal)).Select(entry => (entry.Key, Text: (string)entry.Value)).ToArray();
         string[] fragments = ["\\ud800", "\\udfff\\ud800", "\ud800", "NaN", "1e999", "4294967296", "-0", "null", "\"", "{", "[", "]", "}",
             ",", ":", "\\", "\u0000", new string('[', 80)];
         // A stored record spoilt at one place, whatever the player's tools may do to it, or else any text at all.

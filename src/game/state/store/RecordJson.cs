@@ -160,6 +160,7 @@ static class RecordJson
 }
 
 [JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata, IncludeFields = true)]
+[JsonSerializable(typeof(DateTimeData))]
 [JsonSerializable(typeof(SaveGameData))]
 [JsonSerializable(typeof(LevelsAchivementDataList))]
 sealed partial class RecordShapes : JsonSerializerContext;
