@@ -5,7 +5,8 @@ namespace Tamrek.Workshop;
 
 /// <summary>
 /// Starts the real game in a real window, clicks Play with the system's pointer, and sees the story's first scene drawn.
-/// Then starts it on settings that stop it, and sees the reason told in a message window that a click closes.
+/// Closes its terminal, and sees it save where the party stands. Then starts it on settings that stop it, and sees the reason
+/// told in a message window that a click closes.
 /// </summary>
 static class WindowCheck
 {
@@ -22,6 +23,7 @@ static class WindowCheck
             window.Click(pixel);
             window.AwaitScene(nextScene);
             Console.WriteLine($"A click on Play in the window opened {nextScene}.");
+            Console.WriteLine(SavesOnHangUp(window, data.Path, nextScene));
         }
         Console.WriteLine(TellsWhyItStops(assembly));
         return 0;
@@ -36,6 +38,17 @@ static class WindowCheck
         game.Press("btnPlay");
         game.WaitUntil(() => game.Scene != SceneNames.Home);
         return (game.Runtime.Display.Pixels, pixel, game.Scene);
+    }
+
+    /// <summary>A terminal that closes sends SIGHUP, which is a quit like any other.</summary>
+    static string SavesOnHangUp(GameWindow window, string dataFolder, string scene)
+    {
+        var exit = window.Signal("HUP");
+        using var store = KeyValueStore.Open(Path.Combine(dataFolder, KeyValueStore.FileName));
+        var saved = store.GetString(PlayerConfig.TOTALITEM_DATA_KEY);
+        return exit == 0 && saved.Contains("\"isSaveGame\":true", StringComparison.Ordinal)
+            ? $"SIGHUP ended the game with 0, and it saved its place in {scene}."
+            : throw new PlayException($"SIGHUP ended the game with {exit}, and left totals of {saved}");
     }
 
     static string TellsWhyItStops(string assembly)

@@ -35,7 +35,7 @@ public class StoryTests
             if (game.IsTalking)
                 game.FinishTalk();
             else
-                Assert.Equal(Conversation(game, boss.Scene, StoryTalks.Find(boss.Scene, speaker)!.Number), game.TalkTo(speaker));
+                Assert.Equal(Challenge(game, boss.Scene, speaker), game.TalkTo(speaker));
             Assert.Equal(boss.BattleScene, game.Scene);
             game.FightOut();
             Assert.Equal((boss.Scene, wins), (game.Scene, StoryFlags.IsSet(boss.DefeatFlag)));
@@ -58,8 +58,88 @@ public class StoryTests
         Assert.Equal(surah == null ? [] : [surah], Surahs.Skip(1).Select(owned => owned.SurahName));
         if (speaker == "Lieutenant")
             Assert.Equal("battle-Jinngeneral2", game.Scene);
-        else
+        else if (speaker != "General")
             Assert.Null(Stage.Find(speaker));
+    }
+
+    [Fact]
+    public void AyaatunNoorCanBeRecitedInTheFirstFightAfterItIsGivenWithSeedFromTheTownBazaar()
+    {
+        using var game = Journey.At("Rain Town", "DefectedJasoos");
+        game.Muster(2, level: 16);
+        foreach (var hero in new[] { SavePlayerData._instacne.tamreshdata, SavePlayerData._instacne.rahialdata })
+            hero.Ep = 12;
+        Journey.SetStrength(999, 10);
+        game.FinishTalk(secondsToRead: 3);
+        Assert.Equal("Ayaatun noor", Surahs[^1].SurahName);
+
+        game.Open("Bazar RainTown");
+        game.TalkTo("Shop keeper");
+        game.WaitUntil(() => game.IsShopping, 2);
+        game.Buy("Black Seed");
+        game.LeaveShop();
+
+        game.StartBattle("battle-wolf");
+        game.Press("btnFight");
+        game.Act("Bag", "Black Seed/Eat");
+        game.Act("Attack", game.EnemyButton(1));
+        game.Act("Recite", "Ayaatun noor", game.EnemyButton(1));
+        Assert.False(game.Battle!.PopupSurahMsg.Shown);
+        Assert.Equal(21 - 20, SavePlayerData._instacne.tamreshdata.Ep);
+    }
+
+    /// <summary>What a boss says to a hero who walks up to him: the challenge, or as it is told again after a fight.</summary>
+    static List<string> Challenge(Playing game, string scene, string speaker)
+    {
+        var talk = StoryTalks.Find(scene, speaker)!;
+        var number = talk.Later is { } later && later.When() ? later.Number : talk.Number;
+        var retold = number.Text() + DialogueTrigger.RetoldSuffix;
+        return Conversation(game, scene,
+            HeardTalks.Has(HeardTalks.Of(scene, number)) && game.Scenes.Files.Get(scene).Conversations.ContainsKey(retold)
+                ? retold
+                : number.Text());
+    }
+
+    [Fact]
+    public void TheUnmaskedJinnGeneralIsMetWithHisOwnChallengeAndAfterALostFightWithAnother()
+    {
+        using var game = Journey.At("JinnTownHall", "DefectedJinnGeneral");
+        Assert.Equal(Conversation(game, "JinnTownHall", 1), game.FinishTalk(secondsToRead: 3));
+        Journey.SetStrength(1, 0);
+        Assert.Equal(BattleOutcome.Lost, game.FightOut());
+        game.Wait(0.5);
+        Assert.False(game.IsTalking);
+
+        Assert.Equal(Conversation(game, "JinnTownHall", "1 again"), game.TalkTo("Jinn"));
+        Assert.Equal("battle-Jinngeneral2", game.Scene);
+    }
+
+    [Fact]
+    public void TheSnowGeneralStaysToSayHisPieceUntilHisPageHasBeenLookedAt()
+    {
+        using var game = Journey.At("Snow Camp", "DefectedJasoos", "DefectedSnowGeneral");
+        game.WaitUntil(() => game.IsTalking, 1);
+        Assert.NotNull(Stage.Find("General"));
+        Assert.Equal(Conversation(game, "Snow Camp", 1), game.FinishTalk(secondsToRead: 3));
+        game.WaitUntil(() => game.HasControl, 6);
+
+        // Asked again, or met again on the next visit, he says it as something already said, and gives nothing more.
+        var again = Conversation(game, "Snow Camp", "1 again");
+        Assert.Equal(again, game.TalkTo("General"));
+        game.Open("Snow Camp");
+        game.WaitUntil(() => game.IsTalking, 1);
+        Assert.NotNull(Stage.Find("General"));
+        Assert.Equal(again, game.FinishTalk(secondsToRead: 3));
+        Assert.Single(Surahs.Skip(1));
+
+        game.WaitUntil(() => game.HasControl, 6);
+        game.OpenMenu();
+        game.Press("LeftNav/Surah");
+        game.CloseMenu();
+        Assert.Null(Stage.Find("General"));
+        game.Open("Snow Camp");
+        game.Wait(0.5);
+        Assert.Equal((false, null), (game.IsTalking, Stage.Find("General")));
     }
 
     /// <summary>The game is quit in the step after the kill, long before the victory's totals have been read.</summary>
@@ -112,22 +192,11 @@ public class StoryTests
         Assert.DoesNotContain(Stage.Everything, thing => thing.IsShown && thing.Name.StartsWith("30 - Snow Soldier", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void ARewardLineIsShownOnlyWithTheReward()
-    {
-        using var game = Journey.At("Snow Camp", "DefectedSnowGeneral");
-        var talk = Conversation(game, "Snow Camp", 1);
-        foreach (var heard in new[] { talk, talk[..^1] })
-        {
-            game.WaitUntil(() => game.IsTalking, 1);
-            Assert.Equal(heard, game.FinishTalk(secondsToRead: 3));
-            game.Open("Snow Camp");
-        }
-        Assert.Single(Surahs.Skip(1));
-    }
-
     static List<string> Conversation(Playing game, string scene, int number) =>
-        [.. game.Scenes.Files.Get(scene).Conversations[number.ToString(CultureInfo.InvariantCulture)].Sentences];
+        Conversation(game, scene, number.ToString(CultureInfo.InvariantCulture));
+
+    static List<string> Conversation(Playing game, string scene, string name) =>
+        [.. game.Scenes.Files.Get(scene).Conversations[name].Sentences];
 
     [Fact]
     public void TheTalkButtonInAnEmptyRoomDoesNotRestartABossBattle()
@@ -139,21 +208,23 @@ public class StoryTests
     }
 
     [Theory]
-    [InlineData("Cave", "3 - NAQAB 2 (244)", "Surah kahf", 23, 2f, 0)]
-    [InlineData("MainCitySchoolRight", "32 - without Naqab 2 (325)", "Surah baqarah", 45, 4f, 0)]
-    [InlineData("MainCityMasjid", "12 -Mayor (352)", "Surah fatihah", 29, 2.5f, 1)]
-    public void ASurahIsGivenOnceHoweverOftenItsGiverIsAsked(
-        string scene, string giver, string surah, int ep, float power, int zamZam)
+    [InlineData("Cave", "3 - NAQAB 2 (244)", 9, "Surah kahf", 23, 2f, 0)]
+    [InlineData("MainCitySchoolRight", "32 - without Naqab 2 (325)", 0, "Surah baqarah", 45, 4f, 0)]
+    [InlineData("MainCityMasjid", "12 -Mayor (352)", 1, "Surah fatihah", 29, 2.5f, 1)]
+    public void ASurahIsGivenOnceHoweverOftenItsGiverIsAskedAndTheSecondTimeIsToldAsSuch(
+        string scene, string giver, int number, string surah, int ep, float power, int zamZam)
     {
         using var game = Journey.At(scene);
-        var heard = new List<string>();
-        for (var visit = 0; visit < 2; visit++)
+        var heard = new List<List<string>>();
+        for (var visit = 0; visit < 3; visit++)
         {
-            heard.Add(game.TalkTo(giver)[^1]);
+            heard.Add(game.TalkTo(giver));
             game.WaitUntil(() => game.HasControl, 6);
+            if (visit == 1)
+                game.Open(scene);
         }
-        Assert.StartsWith("YOU HAVE RECEIVED", heard[0]);
-        Assert.DoesNotContain("RECEIVED", heard[1]);
+        Assert.Equal(Conversation(game, scene, number), heard[0]);
+        Assert.All(heard.Skip(1), told => Assert.Equal(Conversation(game, scene, $"{number} again"), told));
         var owned = Assert.Single(Surahs.Skip(1));
         Assert.Equal((surah, ep, power), (owned.SurahName, owned.SurahEP, owned.SurahValue));
         Assert.Equal(zamZam, Stock.Count("Zam Zam"));

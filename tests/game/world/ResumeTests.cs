@@ -56,6 +56,30 @@ public class ResumeTests
     }
 
     [Theory]
+    [InlineData("quit")]
+    [InlineData("save")]
+    public void LeftBesideTheElderTheGameResumesBesideHimAndHeSpeaksOnlyWhenAsked(string way)
+    {
+        using var game = Journey.At("Village", "VillageElder");
+        game.TalkTo("oldman");
+        var spot = game.HeroPosition;
+        if (way == "save")
+            game.SaveGame();
+        game.Restart();
+        if (way == "save")
+            game.LoadGame();
+        else
+            game.Continue();
+        game.Wait(1);
+        Assert.Equal((spot, false), (game.HeroPosition, game.IsTalking));
+
+        game.Hold(Key.Space);
+        game.WaitUntil(() => game.IsTalking, 1);
+        game.Wait(0.5);
+        Assert.Equal("Elder Yusuf", DialogueManager._instance.nameText.Text);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ALoadThatIsCutShortLeavesContinueWhereThePartyWas(bool byKill)

@@ -8,7 +8,7 @@ public class VisibilityTests
     [InlineData("JinnTownHall", "Lieutenant", "", "DefectedJinnGeneral")]
     [InlineData("JinnTownHall", "Jinn", "DefectedJinnGeneral", "SpeekJinnGeneral")]
     [InlineData("Cave", "3 - NAQAB 2 (244)", "PauseCave", "SurahKahfCollect")]
-    [InlineData("Snow Camp", "General", "", "DefectedSnowGeneral")]
+    [InlineData("Snow Camp", "General", "DefectedSnowGeneral", "SurahNassCollect")]
     [InlineData("Rain Town", "Jasoos", "DefectedJasoos", "SpeekJasoos")]
     [InlineData("Lower Dungeon", "Sorcerer", "DefectedSorcerer", "SpeekSorcerer")]
     [InlineData("Mansion", "YabunonGeneral", "DefectedYabunon", "SpeekYabunon")]

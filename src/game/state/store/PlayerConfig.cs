@@ -51,6 +51,8 @@ public static class PlayerConfig
     public static SurahDataList GetSurahDataListName() =>
         Read(GET_SURAHDATANAME_KEY, () => Recovery.Records().surahDataList!, (mender, surahs) => mender.Mend(surahs));
 
+    public static DateTimeData GetDateTimeList() => Read(GET_DATETIME_KEY, () => new DateTimeData());
+
     public static SaveGameData GetSaveGameData()
     {
         // A slot cut short is not filled in: loaded, it would bring back the save with a new game's story after the cut.
@@ -91,6 +93,8 @@ public static class PlayerConfig
     public static void SetWeaponDataname(WeaponData owned) => Write(GET_WEAPONDATANAME_KEY, owned);
 
     public static void SetSurahDataListName(SurahDataList surahs) => Write(GET_SURAHDATANAME_KEY, surahs);
+
+    public static void SetDateTimeList(DateTimeData labels) => Write(GET_DATETIME_KEY, labels);
 
     public static void SetSaveGameData(SaveGameData slot) => Write(GET_ALLGAMEDATA_KEY, slot);
 
