@@ -54,9 +54,13 @@ public sealed class LevelManager : SceneComponent
     /// <summary>The level whose band a total of experience falls in: from its minimum up to the next level's.</summary>
     public int LevelOf(int xp) => LevelTable.LevelOf(xp, GetLevelMinXP);
 
+    public void ResetLevelXP(int _level, int _newXP) => minXPRequirdAtLevel[_level] = _newXP;
+
     public void ResetLevelMaxHP(int _level, int _newHP) => minHPAtLevel[_level] = _newHP;
 
     public void ResetLevelAttack(int _level, float _newAttack) => baseAttackAtLevel[_level] = _newAttack;
+
+    public void BaseLevelAttack(int _level, float _newAttack) => ResetLevelAttack(_level, _newAttack);
 
     public void ResetLevelEmaanPoints(int _level, int _newEP) => maxEPAtLevel[_level] = _newEP;
 
