@@ -34,7 +34,7 @@ public class DamagedSaveTests
             game.Kill();
             game.Step();
 
-            Assert.True(game.CanPress(Ok) || !key.EndsWith("_key"), $"The player is not told about {key}.");
+            Assert.True(game.CanPress(Ok) || !key.EndsWith("_key", StringComparison.Ordinal), $"The player is not told about {key}.");
             Assert.Equal(key != "allgamedata_key", State.saveGameData.Exists);
             game.Open("Forest");
             game.Wait(0.3);
@@ -48,7 +48,7 @@ public class DamagedSaveTests
     {
         using var game = Played();
         var sound = game.Store.Values.ToDictionary();
-        var records = sound.Where(entry => entry.Key.EndsWith("_key")).Select(entry => (entry.Key, Text: (string)entry.Value)).ToArray();
+        var records = sound.Where(entry => entry.Key.EndsWith("_key", StringComparison.Ordinal)).Select(entry => (entry.Key, Text: (string)entry.Value)).ToArray();
         string[] fragments = ["\\ud800", "\\udfff\\ud800", "\ud800", "NaN", "1e999", "4294967296", "-0", "null", "\"", "{", "[", "]", "}",
             ",", ":", "\\", "\u0000", new string('[', 80)];
         // A stored record spoilt at one place, whatever the player's tools may do to it, or else any text at all.
@@ -176,7 +176,7 @@ public class DamagedSaveTests
         (State.totalItems.TotalDirhams, State.tamreshdata.Hp) = (777, 5);
         State.SetPlayerData();
         var text = game.Store.GetString("total_key");
-        game.Store.SetString("total_key", text[..(upTo == null ? text.Length / 2 : text.IndexOf(upTo) + upTo.Length)]);
+        game.Store.SetString("total_key", text[..(upTo == null ? text.Length / 2 : text.IndexOf(upTo, StringComparison.Ordinal) + upTo.Length)]);
         game.Kill();
         game.Step();
 

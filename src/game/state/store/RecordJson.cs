@@ -160,7 +160,7 @@ static class RecordJson
 }
 
 [JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata, IncludeFields = true)]
-[JsonSerializable(typeof(SaveGameData))]
 [JsonSerializable(typeof(DateTimeData))]
+[JsonSerializable(typeof(SaveGameData))]
 [JsonSerializable(typeof(LevelsAchivementDataList))]
 sealed partial class RecordShapes : JsonSerializerContext;
