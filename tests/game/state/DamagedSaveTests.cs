@@ -200,7 +200,8 @@ public class DamagedSaveTests
         game.Step();
 
         Assert.Equal(expected, State.totalItems.CurrScene);
-        Assert.Contains($"Where the party stood could not be read, so it is now in {SceneNames.Title(expected)}, {why}.", Message(game));
+        var title = expected == SceneNames.FirstHouse ? "Tamrek's house" : SceneNames.Title(expected);
+        Assert.Contains($"Where the party stood could not be read, so it is now in {title}, {why}.", Message(game));
     }
 
     [Fact]
@@ -213,7 +214,7 @@ public class DamagedSaveTests
         game.Step();
 
         Assert.Equal("Forest", State.totalItems.CurrScene);
-        Assert.Contains($"could not be read and was taken from your last Save Game.\nThe party is in {SceneNames.Title("Forest")}.", Message(game));
+        Assert.Contains($"could not be read and was taken from your last Save Game.\nThe party is now in {SceneNames.Title("Forest")}.", Message(game));
     }
 
     [Fact]

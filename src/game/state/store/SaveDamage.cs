@@ -106,10 +106,14 @@ public static class SaveDamage
     internal static Loss? LossOf(string key) => untold.TryGetValue(key, out var loss) ? loss : null;
 
     /// <summary>The party's place was taken from elsewhere, as <paramref name="why"/> says, or from another record.</summary>
-    internal static void NotePlace(string scene, string? why) =>
+    internal static void NotePlace(string scene, string? why)
+    {
+        // The house is titled as the home it is to Tamrek, which reads oddly after "in".
+        var title = scene == SceneNames.FirstHouse ? "Tamrek's house" : SceneNames.Title(scene);
         place = why is null
-            ? $"The party is in {SceneNames.Title(scene)}."
-            : $"Where the party stood could not be read, so it is now in {SceneNames.Title(scene)}, {why}.";
+            ? $"The party is now in {title}."
+            : $"Where the party stood could not be read, so it is now in {title}, {why}.";
+    }
 
     /// <summary>No game has begun, as far as the store says. Where a damaged store file says so, nothing of it was kept.</summary>
     internal static void NoteUnmarkedGame() => isNewGameForced |= !toldOfStoreFile && Host.Store.DamagedCopy is not null;
