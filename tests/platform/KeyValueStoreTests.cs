@@ -100,6 +100,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
         Assert.Equal(bytes, File.ReadAllBytes(store.DamagedCopy!));
         Assert.Equal(["fresh"], OnDisk().Keys);
+        Assert.NotEqual(0L, Scalar("PRAGMA application_id"));
     }
 
     /// <summary>What file-sync tools, backups, editors and a player at a shell do to the files of a game that is running.</summary>

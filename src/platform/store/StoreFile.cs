@@ -88,6 +88,7 @@ sealed class StoreFile : IDisposable
             store.Disconnect(checkpoint: false);
             damagedCopy = SetAside(path, ["", Log, LogIndex]);
             store.Connect();
+            store.WarmUp();
             store.Write(store.rows.ToDictionary(row => row.Key, row => (object?)row.Value));
         }
         foreach (var (key, value) in store.rows)
