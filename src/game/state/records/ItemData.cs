@@ -10,9 +10,9 @@ public sealed class ItemData
 
     public List<Item> item =
     [
-        Starting("Elixir of Attack", AttackText, AttackText, hp: 7, counter: 10),
+        Starting("Elixir of Attack", AttackText, AttackText + ".", hp: 7, counter: 10),
         Starting("Elixir of Health", HealthText, HealthText, hp: 7, counter: 0),
-        Starting("Elixir of Emaan", EmaanText + ".", EmaanText, hp: 7, counter: 0),
+        Starting("Elixir of Emaan", EmaanText + ".", EmaanText + ".", hp: 7, counter: 0),
         Starting("Bread", BreadText, BreadText, hp: 10, counter: 13),
     ];
 
