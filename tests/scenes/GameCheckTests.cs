@@ -16,7 +16,7 @@ public sealed class GameCheckTests : IDisposable
     [InlineData("forest.yaml", "Zavozo:", "Someone:", "needs a path named 'Zavozo'")]
     [InlineData("items.json", "forest. 7-16%", "forest.7-16%", "'Oak shield' reads \"…t.7…\"")]
     [InlineData("items.json", "clay ovens (Revives", "clay  ovens(Revives", "'Bread' reads \"…  …\"")]
-    public void What_the_rules_need_and_the_content_lacks_is_reported(string spoiled, string from, string to, string expected)
+    public void WhatTheRulesNeedAndTheContentLacksIsReported(string spoiled, string from, string to, string expected)
     {
         foreach (var file in Directory.GetFiles(ProjectFolder.Content, "*", SearchOption.AllDirectories))
         {

@@ -22,7 +22,7 @@ public class StoryTests
 
     [Theory]
     [MemberData(nameof(Bosses))]
-    public void A_boss_is_fought_until_he_is_beaten_and_then_gives_his_reward(
+    public void ABossIsFoughtUntilHeIsBeatenAndThenGivesHisReward(
         string speaker, string? surah, int keys, bool restarts)
     {
         var boss = BossBattles.All.Single(each => each.Speaker == speaker);
@@ -63,7 +63,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void Ayaatun_noor_can_be_recited_in_the_first_fight_after_it_is_given_with_seed_from_the_town_bazaar()
+    public void AyaatunNoorCanBeRecitedInTheFirstFightAfterItIsGivenWithSeedFromTheTownBazaar()
     {
         using var game = Journey.At("Rain Town", "DefectedJasoos");
         game.Muster(2, level: 16);
@@ -101,7 +101,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void The_unmasked_jinn_general_is_met_with_his_own_challenge_and_after_a_lost_fight_with_another()
+    public void TheUnmaskedJinnGeneralIsMetWithHisOwnChallengeAndAfterALostFightWithAnother()
     {
         using var game = Journey.At("JinnTownHall", "DefectedJinnGeneral");
         Assert.Equal(Conversation(game, "JinnTownHall", 1), game.FinishTalk(secondsToRead: 3));
@@ -115,7 +115,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void The_snow_general_stays_to_say_his_piece_until_his_page_has_been_looked_at()
+    public void TheSnowGeneralStaysToSayHisPieceUntilHisPageHasBeenLookedAt()
     {
         using var game = Journey.At("Snow Camp", "DefectedJasoos", "DefectedSnowGeneral");
         game.WaitUntil(() => game.IsTalking, 1);
@@ -147,7 +147,7 @@ public class StoryTests
     [InlineData("Jasoos", 0)]
     [InlineData("Commander", 1)]
     [InlineData("General", 1)]
-    public void A_quit_just_after_a_bosss_last_blow_keeps_his_defeat_and_key_with_the_rewards(string speaker, int keys)
+    public void AQuitJustAfterABosssLastBlowKeepsHisDefeatAndKeyWithTheRewards(string speaker, int keys)
     {
         var boss = BossBattles.All.Single(each => each.Speaker == speaker);
         using var game = Journey.At(boss.Scene);
@@ -172,7 +172,7 @@ public class StoryTests
     [Theory]
     [InlineData("Lieutenant")]
     [InlineData("Jinn General")]
-    public void The_lieutenant_and_his_hooded_adviser_both_open_the_lieutenants_battle(string speaker)
+    public void TheLieutenantAndHisHoodedAdviserBothOpenTheLieutenantsBattle(string speaker)
     {
         using var game = Journey.At("JinnTownHall");
         Assert.Equal(Conversation(game, "JinnTownHall", 0), game.TalkTo(speaker));
@@ -180,7 +180,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void The_snow_generals_men_share_his_challenge_and_go_home_once_he_is_beaten()
+    public void TheSnowGeneralsMenShareHisChallengeAndGoHomeOnceHeIsBeaten()
     {
         using var game = Journey.At("Snow Camp");
         var soldier = game.Scenes.Files.Get("Snow Camp").Characters.First(each => each.Name != "General").Name;
@@ -189,7 +189,7 @@ public class StoryTests
 
         StoryFlags.Set("DefectedSnowGeneral");
         game.Open("Snow Camp");
-        Assert.DoesNotContain(Stage.Everything, thing => thing.IsShown && thing.Name.StartsWith("30 - Snow Soldier"));
+        Assert.DoesNotContain(Stage.Everything, thing => thing.IsShown && thing.Name.StartsWith("30 - Snow Soldier", StringComparison.Ordinal));
     }
 
     static List<string> Conversation(Playing game, string scene, int number) =>
@@ -199,7 +199,7 @@ public class StoryTests
         [.. game.Scenes.Files.Get(scene).Conversations[name].Sentences];
 
     [Fact]
-    public void The_talk_button_in_an_empty_room_does_not_restart_a_boss_battle()
+    public void TheTalkButtonInAnEmptyRoomDoesNotRestartABossBattle()
     {
         using var game = Journey.At("FirstTownHall");
         DirectionHandler.chrName = "Commander";
@@ -211,7 +211,7 @@ public class StoryTests
     [InlineData("Cave", "3 - NAQAB 2 (244)", 9, "Surah kahf", 23, 2f, 0)]
     [InlineData("MainCitySchoolRight", "32 - without Naqab 2 (325)", 0, "Surah baqarah", 45, 4f, 0)]
     [InlineData("MainCityMasjid", "12 -Mayor (352)", 1, "Surah fatihah", 29, 2.5f, 1)]
-    public void A_surah_is_given_once_however_often_its_giver_is_asked_and_the_second_time_is_told_as_such(
+    public void ASurahIsGivenOnceHoweverOftenItsGiverIsAskedAndTheSecondTimeIsToldAsSuch(
         string scene, string giver, int number, string surah, int ep, float power, int zamZam)
     {
         using var game = Journey.At(scene);
@@ -232,7 +232,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void The_eighth_surah_earns_Ijaza_and_saves_it()
+    public void TheEighthSurahEarnsIjazaAndSavesIt()
     {
         using var game = Journey.At("Cave");
         foreach (var gift in SurahGifts.All.Where(gift => gift.Scene != "Cave"))
@@ -243,7 +243,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void Laith_arrives_again_after_a_quit_before_his_talk_and_his_joining_is_saved_at_once()
+    public void LaithArrivesAgainAfterAQuitBeforeHisTalkAndHisJoiningIsSavedAtOnce()
     {
         using var game = Journey.At("Swamp");
         game.Peaceful().Goto("LaithCollider");
@@ -259,7 +259,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void Only_its_own_conversation_or_a_double_tap_opens_the_chest_and_only_once()
+    public void OnlyItsOwnConversationOrADoubleTapOpensTheChestAndOnlyOnce()
     {
         using var game = Journey.At("Upper Dungeon");
         game.TalkTo("TamrekStopCollider");
@@ -279,7 +279,7 @@ public class StoryTests
     [Theory]
     [InlineData(49, 49, false)]
     [InlineData(50, 0, true)]
-    public void The_traveller_takes_fifty_dirhams_from_a_party_that_has_them(int before, int after, bool travels)
+    public void TheTravellerTakesFiftyDirhamsFromAPartyThatHasThem(int before, int after, bool travels)
     {
         using var game = Journey.At("Path 9");
         Journey.Totals.TotalDirhams = before;
@@ -294,7 +294,7 @@ public class StoryTests
     [Theory]
     [InlineData("Swamp", "SwampBlockCollider")]
     [InlineData("Mansion", "YhouseBlockCollider")]
-    public void A_gate_is_shut_until_the_story_opens_it(string beyond, string gate)
+    public void AGateIsShutUntilTheStoryOpensIt(string beyond, string gate)
     {
         using var game = Journey.At("Path 7");
         Assert.Throws<PlayException>(() => game.GoThrough(beyond));
@@ -307,7 +307,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void The_grandparents_have_their_say_even_after_a_kill_and_then_go_home()
+    public void TheGrandparentsHaveTheirSayEvenAfterAKillAndThenGoHome()
     {
         using var game = Journey.At("Mansion", "DefectedSorcerer", "DefectedYabunon");
         game.FinishTalk();
@@ -323,7 +323,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void A_reward_line_is_large_and_yellow_and_the_next_conversation_is_not()
+    public void ARewardLineIsLargeAndYellowAndTheNextConversationIsNot()
     {
         using var game = Journey.At("Rain Town", "DefectedJasoos");
         var line = DialogueManager._instance.dialogueText;

@@ -27,7 +27,7 @@ public class ResumeTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_game_resumes(string moment, string way)
+    public void TheGameResumes(string moment, string way)
     {
         var (from, play, resumes) = Moments[moment];
         using var game = Journey.At(from, "VillageElder", "LaithJoin");
@@ -58,7 +58,7 @@ public class ResumeTests
     [Theory]
     [InlineData("quit")]
     [InlineData("save")]
-    public void Left_beside_the_elder_the_game_resumes_beside_him_and_he_speaks_only_when_asked(string way)
+    public void LeftBesideTheElderTheGameResumesBesideHimAndHeSpeaksOnlyWhenAsked(string way)
     {
         using var game = Journey.At("Village", "VillageElder");
         game.TalkTo("oldman");
@@ -82,7 +82,7 @@ public class ResumeTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_load_that_is_cut_short_leaves_Continue_where_the_party_was(bool byKill)
+    public void ALoadThatIsCutShortLeavesContinueWhereThePartyWas(bool byKill)
     {
         using var game = Journey.At("Village", "VillageElder");
         game.SaveGame();
@@ -108,7 +108,7 @@ public class ResumeTests
     }
 
     [Fact]
-    public void A_load_gives_back_the_saved_party_and_spot_and_keeps_achievements_earned_since()
+    public void ALoadGivesBackTheSavedPartyAndSpotAndKeepsAchievementsEarnedSince()
     {
         using var game = Journey.At("Village", "VillageElder");
         game.Goto("Farmer_1");
@@ -125,7 +125,7 @@ public class ResumeTests
     }
 
     [Fact]
-    public void A_new_game_starts_from_the_beginning_whatever_was_played_before()
+    public void ANewGameStartsFromTheBeginningWhateverWasPlayedBefore()
     {
         using var game = Journey.At("Path 1", "VillageElder");
         game.Press("btnPause");
