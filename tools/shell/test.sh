@@ -40,6 +40,7 @@ test_everything() {
     run_tests
     stage monkey dotnet "$(built Tamrek.Workshop)" monkey || true
     stage playthrough dotnet "$(built Tamrek.Workshop)" playthrough || true
+    stage "playthrough without grinding" dotnet "$(built Tamrek.Workshop)" playthrough --no-grind || true
     if [[ $OSTYPE == linux* ]]; then
       stage window click_in_a_window || true
     else
