@@ -51,13 +51,9 @@ public sealed class LevelManager : SceneComponent
     /// <summary>The level that a total of experience has reached.</summary>
     public static int LevelOf(int xp) => LevelTable.LevelOf(xp);
 
-    public void ResetLevelXP(int _level, int _newXP) => minXPRequirdAtLevel[_level] = _newXP;
-
     public void ResetLevelMaxHP(int _level, int _newHP) => minHPAtLevel[_level] = _newHP;
 
     public void ResetLevelAttack(int _level, float _newAttack) => baseAttackAtLevel[_level] = _newAttack;
-
-    public void BaseLevelAttack(int _level, float _newAttack) => ResetLevelAttack(_level, _newAttack);
 
     public void ResetLevelEmaanPoints(int _level, int _newEP) => maxEPAtLevel[_level] = _newEP;
 

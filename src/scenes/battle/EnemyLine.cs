@@ -10,7 +10,8 @@ static class EnemyLine
 
     public static SceneObject[] AddTo(SceneObject screen, BattleEntry battle)
     {
-        var line = screen.Add("Enemies", Place.At(Anchor.Centre, 0, -120, 1500, 600))
+        // They stand just above the commands, which keeps them together in a window taller than 16:9.
+        var line = screen.Add("Enemies", Place.At(Anchor.Bottom, 0, -360, 1500, 600))
             .With(new UiLayout { Columns = 3, CellWidth = 440, RowHeight = 600, Spacing = 30 })
             .With(new UiKeyChoice());
         return [.. Enumerable.Range(0, 3).Select(slot => Slot(line.Add($"Enemy{slot + 1}"), slot, battle))];

@@ -41,6 +41,10 @@ public sealed class BagAndRecitationTests : BattleTest
         Fight("battle-wolf");
         Eat("Honey");
         Assert.Equal((140, 64, 114, 2), (State.tamreshdata.Hp, State.rahialdata.Hp, State.laithdata.Hp, Stock.Count("Honey")));
+
+        // Their empty cards show nothing of it.
+        Game.Wait(0.2);
+        Assert.DoesNotContain(Game.Texts, text => text.StartsWith('+'));
     }
 
     [Fact]

@@ -47,6 +47,41 @@ public sealed class EndingTests : BattleTest
         Assert.Equal((2, 1), (Achievements.Record.TotalFleeCounter, Achievements.Record.TotalFleeAlligetor));
     }
 
+    [Theory]
+    [InlineData("btnAllflee")]
+    [InlineData("Actions/Flee")]
+    public void AFlightFromAnOrdinaryEnemySucceedsAboutHalfTheTimeAndARefusalKeepsTheBattleOn(string button)
+    {
+        const int Tries = 40;
+        var fled = 0;
+        for (var tries = 0; tries < Tries; tries++)
+        {
+            if (button == "btnAllflee")
+            {
+                Meet("battle-wolf");
+            }
+            else
+            {
+                Fight("battle-wolf");
+                Game.Act();
+            }
+            var battle = Game.Battle!;
+            Game.Press(button);
+            if (battle.Outcome == BattleOutcome.Fled)
+            {
+                Assert.EndsWith(" successfully fled", battle.eventText.Text);
+                Game.WaitUntil(() => Game.Scene == Field, 5);
+                fled++;
+                continue;
+            }
+            Assert.Equal("Sorry! you are not able to flee", battle.eventText.Text);
+            Game.Wait(0.5);
+            Assert.Equal(("battle-wolf", null), (Game.Scene, battle.Outcome));
+        }
+        Assert.InRange(fled, Tries / 4, Tries * 3 / 4);
+        Assert.Equal(fled, Achievements.Record.TotalFleeCounter);
+    }
+
     [Fact]
     public void NobodyFleesFromABoss()
     {

@@ -105,7 +105,7 @@ public class MenuTests : MenuTest
                 "Surah fatihah", "multiplies base attack by 2.5 and costs 29 EP to use",
                 "Surah baqarah", "multiplies base attack by 4 and costs 45 EP to use",
             ],
-            game.Texts.Where(text => SurahItems.Names.Contains(text) || text.StartsWith("multiplies")));
+            game.Texts.Where(text => SurahItems.Names.Contains(text) || text.StartsWith("multiplies", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.RegularExpressions;
+using CsCheck;
 using static Tamrek.Tests.StateScenes;
 
 namespace Tamrek.Tests;
@@ -12,6 +14,7 @@ public class DamagedSaveTests
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("half")]
+    [InlineData("lone surrogate")]
     public void EveryKeyCanBeDamagedAndTheGameStillStarts(string damage)
     {
         using var game = Played();
@@ -21,11 +24,17 @@ public class DamagedSaveTests
         {
             Restore(game.Store, sound);
             var text = game.Store.GetString(key);
-            game.Store.SetString(key, damage == "half" ? text[..(text.Length / 2)] : damage);
+            game.Store.SetString(key, damage switch
+            {
+                "half" => text[..(text.Length / 2)],
+                // Read alone, the escape is a string that UTF-16 cannot hold.
+                "lone surrogate" => new Regex("(\":\"|\\{\")").Replace(text, "$1\\ud800", 1),
+                _ => damage,
+            });
             game.Kill();
             game.Step();
 
-            Assert.True(game.CanPress(Ok) || !key.EndsWith("_key"), $"The player is not told about {key}.");
+            Assert.True(game.CanPress(Ok) || !key.EndsWith("_key", StringComparison.Ordinal), $"The player is not told about {key}.");
             Assert.Equal(key != "allgamedata_key", State.saveGameData.Exists);
             game.Open("Forest");
             game.Wait(0.3);
@@ -33,6 +42,49 @@ public class DamagedSaveTests
             Assert.True(StoryFlags.IsSet("ZavozoJoin"));
         }
     }
+
+    [Fact]
+    public void NoTextOrBytesInARecordCanStopTheGame()
+    {
+        using var game = Played();
+        var sound = game.Store.Values.ToDictionary();
+        var records = sound.Where(entry => entry.Key.EndsWith("_key", StringComparison.Ordinal)).Select(entry => (entry.Key, Text: (string)entry.Value)).ToArray();
+        string[] fragments = ["\\ud800", "\\udfff\\ud800", "\ud800", "NaN", "1e999", "4294967296", "-0", "null", "\"", "{", "[", "]", "}",
+            ",", ":", "\\", "\u0000", new string('[', 80)];
+        // A stored record spoilt at one place, whatever the player's tools may do to it, or else any text at all.
+        var spoilt = Gen.Select(Gen.Int[0, records.Length - 1], Gen.Double[0, 1], Gen.Int[0, fragments.Length - 1], Gen.Int[0, 2],
+            (record, at, fragment, how) =>
+            {
+                var (key, text) = records[record];
+                var cut = (int)(at * text.Length);
+                return (Key: key, Text: how switch
+                {
+                    0 => text.Insert(cut, fragments[fragment]),
+                    1 => text[..cut] + fragments[fragment] + text[Math.Min(text.Length, cut + 3)..],
+                    _ => text[..cut],
+                });
+            });
+        var anything = Gen.Select(Gen.Int[0, records.Length - 1], Gen.OneOf(
+            Gen.Char.Array.Select(chars => new string(chars)),
+            Gen.Byte.Array.Select(bytes => Encoding.UTF8.GetString(bytes))), (record, text) => (records[record].Key, Text: text));
+
+        Gen.OneOf(spoilt, anything).Sample(damage =>
+        {
+            Restore(game.Store, sound);
+            game.Store.SetString(damage.Key, damage.Text);
+            foreach (var read in Getters) read();
+        }, iter: 2000, threads: 1);
+        SaveDamage.MarkTold();
+    }
+
+    static readonly Func<object>[] Getters =
+    [
+        PlayerConfig.GetTamreshDataValue, PlayerConfig.GetRahialDataValue, PlayerConfig.GetLaithDataValue,
+        PlayerConfig.GetTotalItemsValue, PlayerConfig.GetItemsValue, PlayerConfig.GetItemData, PlayerConfig.GetWeaponData,
+        PlayerConfig.GetWeaponDataName, PlayerConfig.GetSurahDataListName, PlayerConfig.GetDateTimeList,
+        PlayerConfig.GetSaveGameData, PlayerConfig.GetPlayerPrefabSaveData, PlayerConfig.GetLevelsPrefabSaveData,
+        PlayerConfig.GetLevelsAchiveSaveData,
+    ];
 
     [Theory]
     [InlineData("total_key", "\"CurrLevel\":3", "\"CurrLevel\":900")]
@@ -125,7 +177,7 @@ public class DamagedSaveTests
         (State.totalItems.TotalDirhams, State.tamreshdata.Hp) = (777, 5);
         State.SetPlayerData();
         var text = game.Store.GetString("total_key");
-        game.Store.SetString("total_key", text[..(upTo == null ? text.Length / 2 : text.IndexOf(upTo) + upTo.Length)]);
+        game.Store.SetString("total_key", text[..(upTo == null ? text.Length / 2 : text.IndexOf(upTo, StringComparison.Ordinal) + upTo.Length)]);
         game.Kill();
         game.Step();
 

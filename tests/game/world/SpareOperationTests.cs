@@ -4,7 +4,7 @@ namespace Tamrek.Tests;
 public class SpareOperationTests
 {
     [Fact]
-    public void Laiths_talk_can_be_started_by_hand_and_his_barrier_put_back()
+    public void LaithsTalkCanBeStartedByHandAndHisBarrierPutBack()
     {
         using var game = Journey.At("Village");
         var trigger = DirectionHandler._instacne;
@@ -19,7 +19,7 @@ public class SpareOperationTests
     }
 
     [Fact]
-    public void Someone_the_story_has_hidden_is_hidden_again_a_moment_after_he_is_shown()
+    public void SomeoneTheStoryHasHiddenIsHiddenAgainAMomentAfterHeIsShown()
     {
         using var game = Journey.At("Path 9", "TravelOldMan");
         var traveller = AssignObjects._instance.OtherObj!;
@@ -31,7 +31,7 @@ public class SpareOperationTests
     }
 
     [Fact]
-    public void A_fisherman_can_be_stopped_on_his_way()
+    public void AFishermanCanBeStoppedOnHisWay()
     {
         using var game = Journey.At("Cabin");
         game.TalkTo("Fisherman");

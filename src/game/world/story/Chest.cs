@@ -41,15 +41,6 @@ public sealed class Chest : SceneComponent
         ItemDataName._instacne.SetItemData();
     }
 
-    /// <summary>Traces whether a touch that has just begun lies on the chest.</summary>
-    public bool CheckForTouch()
-    {
-        if (Host.Input.TouchBegan is { } touch)
-            DebugLog.Write(
-                Space.ColliderAt(CameraControllerExterior._instance.cam.ToWorld(touch))?.Object == Object ? "HIT!" : "MISS");
-        return false;
-    }
-
     protected override void OnEnabled() => After(0.07f, WaitCall);
 
     // Also before the first frame, so that an emptied chest is never glimpsed shut.
