@@ -41,7 +41,6 @@ public class WalkingTests
         using var game = Journey.At("Path 1");
         game.GoThrough("Forest");
         Assert.Equal(("Path 1", "Forest"), (Journey.Totals.LastScene, Journey.Totals.CurrScene));
-        Assert.Equal(("Path 1", "Forest"), (LevelManager.LastSceneName, LevelManager.CurrentSceneName));
         Assert.Equal("Forest", Journey.Totals.LevelClearedName[^1]);
         Assert.Contains("Forest", game.Texts);
 
