@@ -15,6 +15,9 @@ sealed partial class Bot
     /// </summary>
     const float BesideTheWay = 3;
 
+    /// <summary>The least money for which a trip to the bazaar for food is made.</summary>
+    const int WorthATrip = 40;
+
     /// <summary>A bot that does not grind gives up on a boss who has beaten it this often.</summary>
     const int MostDefeatsWithoutGrinding = 2;
 
@@ -64,6 +67,12 @@ sealed partial class Bot
                     Recover();
                 }
                 Shop(bazaar, UsualRations);
+            }
+            else if (Larder().Sum(food => Stock.Count(food.Name) * Heal(food, Hero.Tamrek)) < State.Party.Sum(Missing)
+                && Purse >= WorthATrip)
+            {
+                // Nobody goes to a boss hurt who can buy the food to go in whole.
+                Shop(bazaar, rations: 0);
             }
 
             Eat(Appetite.Feast);
@@ -137,7 +146,6 @@ sealed partial class Bot
     /// </summary>
     void Recover()
     {
-        const int WorthATrip = 40;
         for (Eat(Appetite.Hungry); State.Party.Any(hero => Wants(hero, Appetite.Peckish)); Eat(Appetite.Hungry))
         {
             Detail("out of food");
