@@ -24,15 +24,17 @@ public sealed class Renderer : IDisposable
     public void Draw(Runtime runtime, RenderTarget2D? target = null)
     {
         TidyUp(runtime);
+        screens.Arrange(runtime);
         if (Stage.Find<WorldCamera>() is { } camera)
         {
             var centre = camera.Object.Position;
-            var lens = rig.Follow(centre, camera.HalfHeight, runtime.Display.Pixels, BodyNearest(centre));
+            var display = runtime.Display;
+            var lens = rig.Follow(centre, display.WorldScale(camera.HalfHeight), display.Pixels, BodyNearest(centre));
             world.Draw(target, lens, camera.Light, camera.Mask);
         }
         else
             batch.Begin(target, Skin.Ink);
-        screens.Draw(runtime);
+        screens.Draw();
         batch.Flush();
     }
 
@@ -40,6 +42,7 @@ public sealed class Renderer : IDisposable
     public void DrawWorld(Runtime runtime, Box part, RenderTarget2D target)
     {
         TidyUp(runtime);
+        batch.Hidden.Clear();
         var lens = Lens.At(part.Centre, target.Height / part.Size.Y, new Vector2(target.Width, target.Height));
         world.Draw(target, lens, Stage.Find<WorldCamera>()?.Light ?? Colour.White, mask: null);
         batch.Flush();
