@@ -39,7 +39,7 @@ public sealed class ContentCheckTests : IDisposable
     public void AFaultIsNamedByFileAndLine(string file, string from, string to, string expected)
     {
         content.Edit($"scenes/{file}.yaml", from, to);
-        Assert.Contains(ContentCheck.Run(content.Root), finding => !finding.IsWarning && finding.Message.StartsWith($"scenes/{expected}"));
+        Assert.Contains(ContentCheck.Run(content.Root), finding => !finding.IsWarning && finding.Message.StartsWith($"scenes/{expected}", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -6,17 +6,18 @@ namespace Tamrek.Floor;
 
 /// <summary>
 /// What the benchmark holds the game against: a window of the same library and size that only draws sprites, as fast as it can.
+/// Once it has drawn and settled it waits, and each line on standard input that holds a number has it draw that many frames
+/// and print how long each took; at the end of its input it prints its peak memory and closes.
 /// </summary>
 sealed class BareWindow : Game
 {
     const int Width = 1280, Height = 720;
     const int Sprites = 600, SpriteSide = 32;
-    const int SettlingFrames = 300, TimedFrames = 600;
+    const int SettlingFrames = 60;
 
-    readonly double[] frameTimes = new double[SettlingFrames + TimedFrames];
     SpriteBatch batch = null!;
     Texture2D sprite = null!;
-    int frame;
+    int frame, settling = SettlingFrames, timed;
     long lastPresented;
 
     BareWindow()
@@ -35,10 +36,8 @@ sealed class BareWindow : Game
 
     static void Main()
     {
-        using var window = new BareWindow();
-        window.Run();
-        var median = window.frameTimes[SettlingFrames..].Order().ElementAt(TimedFrames / 2);
-        Console.WriteLine(FormattableString.Invariant($"frame\t{median}\t"));
+        using (var window = new BareWindow())
+            window.Run();
         Console.WriteLine(FormattableString.Invariant($"memory\t{Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0}\t"));
     }
 
@@ -63,12 +62,28 @@ sealed class BareWindow : Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (frame == 0)
+        if (++frame == 1)
             Console.Error.WriteLine("Drew the floor.");
-        (frameTimes[frame], lastPresented) = (Stopwatch.GetElapsedTime(lastPresented).TotalMilliseconds, Stopwatch.GetTimestamp());
-        if (frame == frameTimes.Length - 1)
-            Exit();
+        if (settling == 0)
+        {
+            Console.WriteLine(FormattableString.Invariant($"frame\t{Stopwatch.GetElapsedTime(lastPresented).TotalMilliseconds}\t"));
+            timed--;
+        }
         else
-            frame++;
+            settling--;
+        if (settling == 0 && timed == 0 && !AwaitOrder())
+            Exit();
+        lastPresented = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Waits for the number of frames to draw next.</summary>
+    /// <returns>Whether there are any.</returns>
+    bool AwaitOrder()
+    {
+        Console.Out.Flush();
+        if (Console.ReadLine() is not { } line || !int.TryParse(line, out var frames) || frames <= 0)
+            return false;
+        timed = frames;
+        return true;
     }
 }

@@ -62,15 +62,19 @@ public abstract partial class HeroController(Hero hero, HeroCard card) : SceneCo
         ShowPortrait();
     }
 
+    /// <summary>A hero who has not joined may be fed by the party's food, but his empty card shows nothing of it.</summary>
     void ShowHpChange()
     {
-        if (Record.Hp - lastHp is { } change and not 0 && !attackManager.gameOverScreen.Shown) card.hpChange.Show(change);
+        if (Record.Hp - lastHp is { } change and not 0 && HasJoined && !attackManager.gameOverScreen.Shown)
+            card.hpChange.Show(change);
         lastHp = Record.Hp;
     }
 
+    bool HasJoined => (int)hero < SavePlayerData._instacne.Party.Count;
+
     void ShowPortrait()
     {
-        var joined = (int)hero < SavePlayerData._instacne.Party.Count;
+        var joined = HasJoined;
         var standing = AttackManager.IsStanding(hero) && attackManager.Outcome != BattleOutcome.Lost;
         var open = standing && Stats.IsRefreshed && attackManager.promptedPlayer == hero;
 

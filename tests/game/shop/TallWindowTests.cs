@@ -11,7 +11,7 @@ public class TallWindowTests
     [Theory]
     [InlineData("Bazar RainTown")]
     [InlineData("MainCityBazzar")]
-    public void A_tall_window_shows_the_whole_buy_list_and_a_wide_one_keeps_its_panel(string bazaar)
+    public void ATallWindowShowsTheWholeBuyListAndAWideOneKeepsItsPanel(string bazaar)
     {
         using var game = Journey.At(bazaar);
         var shop = Stage.Find<ItemToSell>()!;
@@ -28,7 +28,7 @@ public class TallWindowTests
     }
 
     [Fact]
-    public void A_tall_window_keeps_the_enemies_just_above_the_commands()
+    public void ATallWindowKeepsTheEnemiesJustAboveTheCommands()
     {
         using var game = Journey.At("Path 1");
         game.Runtime.Display.Pixels = Tall;

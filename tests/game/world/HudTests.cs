@@ -18,7 +18,7 @@ public class HudTests
     }
 
     [Fact]
-    public void The_pad_stands_aside_while_the_keys_walk_and_comes_back_when_the_pointer_walks()
+    public void ThePadStandsAsideWhileTheKeysWalkAndComesBackWhenThePointerWalks()
     {
         using var game = OnOpenGrass();
         Assert.True(Pad.Opacity > 0.5f, $"A new player's pad shows at {Pad.Opacity}.");
@@ -46,7 +46,7 @@ public class HudTests
     [InlineData("btnSound")]
     [InlineData("btnTalk")]
     [InlineData("Pad/btn-right")]
-    public void A_control_fades_over_an_enemy_and_comes_back_once_it_has_gone(string name)
+    public void AControlFadesOverAnEnemyAndComesBackOnceItHasGone(string name)
     {
         using var game = OnOpenGrass();
         var control = Stage.Everything.First(thing => thing.Path.EndsWith(name, StringComparison.Ordinal)).Get<StandsAside>()
