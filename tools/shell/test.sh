@@ -114,6 +114,7 @@ test_everything() {
     start_tests
     start_stage monkey dotnet "$(built Tamrek.Workshop)" monkey
     start_stage playthrough dotnet "$(built Tamrek.Workshop)" playthrough
+    start_stage playthrough-no-grind dotnet "$(built Tamrek.Workshop)" playthrough --no-grind
     if [[ $OSTYPE == linux* ]]; then
       start_stage window click_in_a_window
     else
@@ -125,6 +126,7 @@ test_everything() {
     tell_tests
     tell_stage monkey
     tell_stage playthrough
+    tell_stage playthrough-no-grind
     [[ $OSTYPE != linux* ]] || tell_stage window
   else
     await_stages

@@ -14,7 +14,8 @@ readonly record struct Patch(Texture2D Texture, Box Source, bool Smooth)
 }
 
 /// <summary>
-/// Draws patches in window pixels, as many in one call as share a texture. It clips them itself, so a new clip costs no call.
+/// Draws patches in window pixels, as many in one call as share a texture. It clips them itself, so a new clip costs no call,
+/// and leaves out what a solid picture that is still to come will hide.
 /// </summary>
 sealed class QuadBatch : IDisposable
 {
@@ -46,6 +47,9 @@ sealed class QuadBatch : IDisposable
     /// <summary>Nothing is drawn outside it.</summary>
     public Box Clip { get; set; }
 
+    /// <summary>The parts of the window that solid pictures drawn later will hide whole, in whole pixels; nothing is drawn there.</summary>
+    public List<Box> Hidden { get; } = [];
+
     public BlendState Blend
     {
         get;
@@ -76,14 +80,49 @@ sealed class QuadBatch : IDisposable
         var seen = area.Intersection(Clip);
         if (seen.IsEmpty || tint.A <= 0)
             return;
-        var part = seen == area ? patch : patch.Part((seen.Min - area.Min) / area.Size, (seen.Max - area.Min) / area.Size);
-        Add(part, seen.Min, new(seen.Size.X, 0), new(0, seen.Size.Y), tint);
+        DrawUnhidden(patch, area, seen, tint, 0);
+    }
+
+    /// <summary>Draws a part of a patch, less what the hiding boxes from the one numbered <paramref name="from"/> on will hide.</summary>
+    void DrawUnhidden(in Patch patch, Box area, Box seen, Colour tint, int from)
+    {
+        for (var i = from; i < Hidden.Count; i++)
+        {
+            var hidden = Hidden[i];
+            if (!hidden.Overlaps(seen))
+                continue;
+            if (hidden.Intersection(seen) == seen)
+                return;
+
+            // What lies above it and below it, and then beside it.
+            var (top, bottom) = (Math.Max(seen.Min.Y, hidden.Min.Y), Math.Min(seen.Max.Y, hidden.Max.Y));
+            ReadOnlySpan<Box> parts =
+            [
+                new(seen.Min, new(seen.Max.X, hidden.Min.Y)), new(new(seen.Min.X, hidden.Max.Y), seen.Max),
+                new(new(seen.Min.X, top), new(hidden.Min.X, bottom)), new(new(hidden.Max.X, top), new(seen.Max.X, bottom)),
+            ];
+            foreach (var part in parts)
+                if (!part.IsEmpty)
+                    DrawUnhidden(patch, area, part, tint, i + 1);
+            return;
+        }
+        var shown = seen == area ? patch : patch.Part((seen.Min - area.Min) / area.Size, (seen.Max - area.Min) / area.Size);
+        Add(shown, seen.Min, new(seen.Size.X, 0), new(0, seen.Size.Y), tint);
+    }
+
+    /// <summary>Whether a part of the window will be hidden whole.</summary>
+    bool IsHidden(Box area)
+    {
+        foreach (var hidden in Hidden)
+            if (hidden.Intersection(area) == area)
+                return true;
+        return false;
     }
 
     /// <summary>Draws it with a tint at each corner, blended between them. It is left out or drawn whole, never cut.</summary>
     public void Draw(in Patch patch, Box area, Colour upperLeft, Colour upperRight, Colour lowerLeft, Colour lowerRight)
     {
-        if (!area.Overlaps(Clip))
+        if (!area.Overlaps(Clip) || IsHidden(area))
             return;
         Add(patch, area.Min, new(area.Size.X, 0), new(0, area.Size.Y), upperLeft);
         var at = 4 * (count - 1);
@@ -95,10 +134,10 @@ sealed class QuadBatch : IDisposable
     /// <summary>Draws it turned clockwise about its middle; it is left out or drawn whole, never cut.</summary>
     public void DrawTurned(in Patch patch, Box area, Colour tint, float degrees)
     {
-        if (!area.Overlaps(Clip))
-            return;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         var (across, down) = (new Vector2(cos, sin) * area.Size.X, new Vector2(-sin, cos) * area.Size.Y);
+        if (!area.Overlaps(Clip) || IsHidden(Box.Around(area.Centre, Vector2.Abs(across) + Vector2.Abs(down))))
+            return;
         Add(patch, area.Centre - (across + down) / 2, across, down, tint);
     }
 
