@@ -1,6 +1,6 @@
 namespace Tamrek.Tests;
 
-/// <summary>What the player sees of the enemies: which one he is about to pick, and that a beaten one leaves nothing behind.</summary>
+/// <summary>What the player sees of the enemies: which one he is about to pick, and that a fallen one leaves nothing.</summary>
 public sealed class EnemyLookTests : BattleTest
 {
     static float Lit(Enemy enemy) => enemy.Object.Child("Spotlight").Opacity;
