@@ -30,7 +30,7 @@ sealed class QuadBatch : IDisposable
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity * 4];
     readonly short[] indices = new short[Capacity * 6];
     Texture2D? texture;
-    bool smooth;
+    bool smooth, opaque;
     int count;
 
     public QuadBatch(GraphicsDevice device)
@@ -49,6 +49,12 @@ sealed class QuadBatch : IDisposable
 
     /// <summary>The parts of the window that solid pictures drawn later will hide whole, in whole pixels; nothing is drawn there.</summary>
     public List<Box> Hidden { get; } = [];
+
+    /// <summary>
+    /// A part of the window, in whole pixels, where what is drawn now is known to be solid. It is drawn there with no blending,
+    /// which gives the same pixels for less, and lets the renderer drop whatever it was to draw under it.
+    /// </summary>
+    public Box? Solid { get; set; }
 
     public BlendState Blend
     {
@@ -106,8 +112,27 @@ sealed class QuadBatch : IDisposable
                     DrawUnhidden(patch, area, part, tint, i + 1);
             return;
         }
+        if (Solid is { } solid && solid.Overlaps(seen) && solid.Intersection(seen) != seen)
+        {
+            var (top, bottom) = (Math.Max(seen.Min.Y, solid.Min.Y), Math.Min(seen.Max.Y, solid.Max.Y));
+            ReadOnlySpan<Box> parts =
+            [
+                solid.Intersection(seen), new(seen.Min, new(seen.Max.X, solid.Min.Y)), new(new(seen.Min.X, solid.Max.Y), seen.Max),
+                new(new(seen.Min.X, top), new(solid.Min.X, bottom)), new(new(solid.Max.X, top), new(seen.Max.X, bottom)),
+            ];
+            foreach (var part in parts)
+                if (!part.IsEmpty)
+                    AddPart(patch, area, part, tint);
+        }
+        else
+            AddPart(patch, area, seen, tint);
+    }
+
+    void AddPart(in Patch patch, Box area, Box seen, Colour tint)
+    {
         var shown = seen == area ? patch : patch.Part((seen.Min - area.Min) / area.Size, (seen.Max - area.Min) / area.Size);
-        Add(shown, seen.Min, new(seen.Size.X, 0), new(0, seen.Size.Y), tint);
+        var isSolid = tint.A >= 1 && Solid is { } solid && solid.Intersection(seen) == seen;
+        Add(shown, seen.Min, new(seen.Size.X, 0), new(0, seen.Size.Y), tint, isSolid);
     }
 
     /// <summary>Whether a part of the window will be hidden whole.</summary>
@@ -145,7 +170,7 @@ sealed class QuadBatch : IDisposable
     {
         if (count == 0)
             return;
-        device.BlendState = Blend;
+        device.BlendState = opaque ? BlendState.Opaque : Blend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         effect.CurrentTechnique.Passes[0].Apply();
@@ -161,11 +186,12 @@ sealed class QuadBatch : IDisposable
         white.Dispose();
     }
 
-    void Add(in Patch patch, Vector2 corner, Vector2 across, Vector2 down, Colour tint)
+    void Add(in Patch patch, Vector2 corner, Vector2 across, Vector2 down, Colour tint, bool isSolid = false)
     {
-        if (patch.Texture != texture || patch.Smooth != smooth || count == Capacity)
+        var isSmooth = patch.Smooth && !IsTexelForPixel(patch.Source, corner, across, down);
+        if (patch.Texture != texture || isSmooth != smooth || isSolid != opaque || count == Capacity)
             Flush();
-        (texture, smooth) = (patch.Texture, patch.Smooth);
+        (texture, smooth, opaque) = (patch.Texture, isSmooth, isSolid);
         var (source, size) = (smooth ? patch.Source : patch.Source.Moved(Nudge), new Vector2(texture.Width, texture.Height));
         var (from, to, colour) = (source.Min / size, source.Max / size, Premultiplied(tint));
         var at = 4 * count++;
@@ -173,6 +199,19 @@ sealed class QuadBatch : IDisposable
         vertices[at + 1] = Vertex(corner + across, colour, to.X, from.Y);
         vertices[at + 2] = Vertex(corner + down, colour, from.X, to.Y);
         vertices[at + 3] = Vertex(corner + across + down, colour, to.X, to.Y);
+    }
+
+    /// <summary>
+    /// Whether a patch is drawn upright at its own size on whole pixels, so that each pixel samples a texel at its centre and
+    /// blending the nearest texels gives that texel alone: the cheaper nearest sample is then the same.
+    /// </summary>
+    static bool IsTexelForPixel(Box source, Vector2 corner, Vector2 across, Vector2 down)
+    {
+        const float Near = 1e-3f;
+        static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < Near;
+        return across.Y == 0 && down.X == 0 && MathF.Abs(MathF.Abs(source.Size.X) - across.X) < Near
+            && MathF.Abs(MathF.Abs(source.Size.Y) - down.Y) < Near && IsWhole(corner.X) && IsWhole(corner.Y) && IsWhole(source.Min.X)
+            && IsWhole(source.Min.Y);
     }
 
     static VertexPositionColorTexture Vertex(Vector2 point, Xna.Color colour, float u, float v) =>

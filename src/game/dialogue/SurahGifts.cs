@@ -81,8 +81,8 @@ public static class SurahGifts
     }
 
     /// <summary>
-    /// The mayor's water comes with its own record, which heals 10 HP and is priced at 10 Dirhams; the catalogue's, which a
-    /// purchase would list, restores 10 EP at 7. Both are kept as they are: a saved game may hold either.
+    /// The mayor's water comes with its own record, which heals 10 HP and is priced at 10 Dirhams. The catalogue's, which a
+    /// purchase would list, restores 10 EP at 7; no shop sells the water, so in play the item list holds this one.
     /// </summary>
     static void GiveZamZam()
     {

@@ -44,10 +44,10 @@ public sealed class BalanceTests : BattleTest
     [Theory]
     [InlineData("battle-jasoos", 2, 7, 1, 0, 20)]
     [InlineData("battle-commander", 2, 12, 2, 0, 20)]
-    [InlineData("battle-Jinngeneral2", 2, 23, 3, 0, 9)]
-    [InlineData("battle-snowgeneral", 2, 30, 4, 1, 9)]
-    [InlineData("battle-sorcerer", 3, 36, 5, 0, 9)]
-    [InlineData("battle-yabunon", 3, 39, 5, 7, 9)]
+    [InlineData("battle-Jinngeneral2", 2, 20, 3, 0, 9)]
+    [InlineData("battle-snowgeneral", 2, 27, 4, 1, 9)]
+    [InlineData("battle-sorcerer", 3, 33, 5, 0, 9)]
+    [InlineData("battle-yabunon", 3, 36, 5, 7, 9)]
     public void ABossMostlyFallsToTheLastShopsGearAndNotToOlder(
         string boss, int heroes, int level, int shop, int chickens, int mostWinsWithOlder)
     {

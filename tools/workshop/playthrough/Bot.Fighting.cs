@@ -15,6 +15,9 @@ sealed partial class Bot
     /// </summary>
     const float BesideTheWay = 3;
 
+    /// <summary>The least money for which a trip to the bazaar for food is made.</summary>
+    const int WorthATrip = 40;
+
     /// <summary>A bot that does not grind gives up on a boss who has beaten it this often.</summary>
     const int MostDefeatsWithoutGrinding = 2;
 
@@ -47,14 +50,17 @@ sealed partial class Bot
         }
     }
 
-    /// <summary>Fights the boss until he is beaten. After each defeat it shops again, and first trains a little if it grinds.</summary>
+    /// <summary>
+    /// Fights the boss until he is beaten. After each defeat it shops again, and first trains a little if it grinds.
+    /// </summary>
     public void Challenge(Boss boss, string bazaar)
     {
         const int FightsAfterDefeat = 4;
         while (!StoryFlags.IsSet(boss.DefeatFlag))
         {
             Recover();
-            if (!grinds && Battles.Count(battle => battle.Enemy.Scene == boss.BattleScene && !battle.Won) >= MostDefeatsWithoutGrinding)
+            var defeats = Battles.Count(battle => battle.Enemy.Scene == boss.BattleScene && !battle.Won);
+            if (!grinds && defeats >= MostDefeatsWithoutGrinding)
                 throw new PlayException($"{boss.Speaker} has won {MostDefeatsWithoutGrinding} times.");
             if (Battles.FindLast(battle => battle.Enemy.Boss) is { Won: false })
             {
@@ -64,6 +70,12 @@ sealed partial class Bot
                     Recover();
                 }
                 Shop(bazaar, UsualRations);
+            }
+            else if (Larder().Sum(food => Stock.Count(food.Name) * Heal(food, Hero.Tamrek)) < State.Party.Sum(Missing)
+                && Purse >= WorthATrip)
+            {
+                // Nobody goes to a boss hurt who can buy the food to go in whole.
+                Shop(bazaar, rations: 0);
             }
 
             Eat(Appetite.Feast);
@@ -79,11 +91,14 @@ sealed partial class Bot
     /// <summary>The groups that stand beside the ways from here to the bosses of this place and on to the next place.</summary>
     HashSet<int> GroupsOnTheWay()
     {
-        var exit = onward != null && WaysFromHere().GetValueOrDefault(onward) is { } next ? next == "Lake" ? "Fisherman" : "to " + next : null;
+        var exit = onward != null && WaysFromHere().GetValueOrDefault(onward) is { } next
+            ? next == "Lake" ? "Fisherman" : "to " + next
+            : null;
         var goals = BossBattles.All.Where(boss => boss.Scene == place && !StoryFlags.IsSet(boss.DefeatFlag))
             .Select(boss => boss.Speaker).Append(exit).OfType<string>().Select(Stage.Find).OfType<SceneObject>();
         var ways = goals.Select(game.WayTo).OfType<List<Vector2>>().ToList();
-        HashSet<int> beside = [.. Groups().Index().Where(group => ways.Exists(way => Beside(way, group.Item.Position))).Select(group => group.Index)];
+        HashSet<int> beside = [.. Groups().Index()
+            .Where(group => ways.Exists(way => Beside(way, group.Item.Position))).Select(group => group.Index)];
         Detail($"{beside.Count} of {Groups().Count} groups stand beside the way");
         return beside;
 
@@ -137,7 +152,6 @@ sealed partial class Bot
     /// </summary>
     void Recover()
     {
-        const int WorthATrip = 40;
         for (Eat(Appetite.Hungry); State.Party.Any(hero => Wants(hero, Appetite.Peckish)); Eat(Appetite.Hungry))
         {
             Detail("out of food");
