@@ -14,9 +14,11 @@ public sealed class StoreRetryTests : IDisposable
     [Fact]
     public void AKeysNewerValueQueuedBehindAFailedWriteIsTheOneThatReachesTheDisk()
     {
+        // A file changed under an open store is written anew, so the refusal is put in before the store opens it.
+        KeyValueStore.Open(StorePath).Dispose();
+        Sabotage("CREATE TRIGGER full BEFORE INSERT ON store BEGIN SELECT RAISE(ABORT, 'full'); END");
         using (var store = KeyValueStore.Open(StorePath))
         {
-            Sabotage("CREATE TRIGGER full BEFORE INSERT ON store BEGIN SELECT RAISE(ABORT, 'full'); END");
             store.SetInt("gold", 1);
             store.SetString("scene", "Village");
             Assert.False(store.CommitAndWait());

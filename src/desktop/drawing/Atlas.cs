@@ -14,6 +14,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     readonly Dictionary<(Picture Picture, int Halvings), Patch[]> packed = [];
     readonly Dictionary<Picture, Task<Raster>> loading = [];
     readonly List<Page> pages = [];
+    readonly Dictionary<Picture, bool> solid = [];
 
     /// <summary>
     /// A frame, for drawing at <paramref name="scale"/> window pixels to one of its own. A smooth picture that is drawn much
@@ -30,6 +31,29 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>The frame that a sprite shows now.</summary>
     public Patch Find(Sprite sprite, float scale = 1) =>
         Find(sprite.Picture, sprite.Picture.Fps > 0 ? sprite.Picture.FrameAt(Clock.Time) : sprite.Frame, scale);
+
+    /// <summary>Whether a picture hides whatever lies under it: the whole of it, or the middle of one that is sliced.</summary>
+    public bool IsSolid(Picture picture)
+    {
+        if (!solid.TryGetValue(picture, out var isSolid))
+            using (var strip = Png.Load(picture.File))
+                solid[picture] = isSolid = IsSolid(picture, strip);
+        return isSolid;
+    }
+
+    static bool IsSolid(Picture picture, Raster strip)
+    {
+        if (picture.Frames > 1)
+            return false;
+        var slice = picture.Slice ?? default;
+        var (left, top) = ((int)MathF.Floor(slice.X), (int)MathF.Floor(slice.Y));
+        var (right, bottom) = (strip.Width - (int)MathF.Floor(slice.Z), strip.Height - (int)MathF.Floor(slice.W));
+        for (var y = top; y < bottom; y++)
+            foreach (var pixel in strip.Row(y)[left..right])
+                if (pixel >> 24 != 0xff)
+                    return false;
+        return true;
+    }
 
     /// <summary>Starts loading, on another thread, a large picture that is about to be drawn.</summary>
     public void LoadAhead(Picture picture) => loading[picture] = Task.Run(() => Load(picture));
@@ -70,6 +94,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     Patch[] Pack(Picture picture, int halvings)
     {
         using var strip = loading.Remove(picture, out var ahead) ? ahead.GetAwaiter().GetResult() : Load(picture);
+        solid.TryAdd(picture, IsSolid(picture, strip));
         var frames = new Patch[picture.Frames];
         for (var i = 0; i < frames.Length; i++)
         {

@@ -1,8 +1,17 @@
 namespace Tamrek.Desktop;
 
-/// <summary>Draws the interface at the window's own resolution.</summary>
+/// <summary>
+/// Draws the interface at the window's own resolution. Whatever lies under a large solid picture, the world included, is left
+/// out where the picture hides it.
+/// </summary>
 sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
 {
+    /// <summary>A solid picture hides what lies under it only when it covers at least this share of the window.</summary>
+    const float LeastHiding = 1 / 16f;
+
+    /// <summary>So many of the largest solid pictures hide what lies under them; more would cut the rest into too many pieces.</summary>
+    const int MostHiding = 4;
+
     /// <summary>Interface units to a pixel of a particle's picture.</summary>
     const float ParticleScale = 4;
 
@@ -10,18 +19,47 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
     static readonly Colour Pressed = new(0.78f, 0.76f, 0.72f);
     static readonly Colour Off = new(0.6f, 0.6f, 0.6f);
     static readonly Colour OnOffButton = new(0.85f, 0.85f, 0.85f, 0.55f);
+    static readonly Colour FrameShadow = new(0, 0, 0, 0.35f);
+
+    /// <summary>The solid pictures that hide what lies under them, by the number of their element, the first first.</summary>
+    readonly List<(int Element, UiImage Image, Box Area)> hiding = [];
 
     float zoom;
     Vector2 origin;
+    Display display = null!;
+    List<UiElement> elements = [];
 
-    public void Draw(Runtime runtime)
+    /// <summary>Lays the interface out, and has the batch leave out what its solid pictures will hide.</summary>
+    public void Arrange(Runtime runtime)
     {
-        var display = runtime.Display;
+        display = runtime.Display;
         (zoom, origin) = (display.Zoom, display.Origin);
+        elements = runtime.Interface.Arrange();
+        hiding.Clear();
+        var least = display.Pixels.X * display.Pixels.Y * LeastHiding;
+        for (var i = 0; i < elements.Count; i++)
+            foreach (var component in elements[i].Object.Components)
+                if (component is UiImage image && HiddenBy(image, elements[i]) is { } hidden && hidden.Size.X * hidden.Size.Y >= least)
+                    hiding.Add((i, image, hidden));
+        while (hiding.Count > MostHiding)
+            hiding.Remove(hiding.MinBy(each => each.Area.Size.X * each.Area.Size.Y));
+        batch.Hidden.Clear();
+        foreach (var (_, _, area) in hiding)
+            batch.Hidden.Add(area);
+    }
+
+    /// <summary>Draws the interface as last arranged.</summary>
+    public void Draw()
+    {
         if (display.Orientation == Orientation.Portrait)
             DrawSurround(display);
-        foreach (var element in runtime.Interface.Arrange())
+        var hidingLeft = 0;
+        for (var index = 0; index < elements.Count; index++)
         {
+            // A picture hides only what lies under it, never itself or what comes after it.
+            for (; hidingLeft < hiding.Count && hiding[hidingLeft].Element <= index; hidingLeft++)
+                batch.Hidden.RemoveAt(0);
+            var element = elements[index];
             if (element.Opacity <= 0 || element.Scale.X <= 0 || element.Scale.Y <= 0)
                 continue;
             var (components, area) = (element.Object.Components, ToPixels(element.Bounds));
@@ -31,7 +69,9 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
                 switch (components[i])
                 {
                     case UiImage { Enabled: true } image when area.Overlaps(batch.Clip):
+                        batch.Solid = SolidPartOf(image);
                         DrawImage(image, element, area);
+                        batch.Solid = null;
                         break;
                     case UiText { Enabled: true, Text.Length: > 0 } text when area.Grown(Vector2.One).Overlaps(batch.Clip):
                         texts.Draw(text, area, zoom, element.Scale, TintOf(element, isImage: false));
@@ -44,7 +84,43 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
         }
     }
 
+    Box? SolidPartOf(UiImage image)
+    {
+        foreach (var (_, hider, area) in hiding)
+            if (hider == image)
+                return area;
+        return null;
+    }
+
     Box ToPixels(Box units) => new(origin + units.Min * zoom, origin + units.Max * zoom);
+
+    /// <summary>The part of the window, in whole pixels, that an image will hide whole.</summary>
+    Box? HiddenBy(UiImage image, in UiElement element)
+    {
+        if (!image.Enabled || element.Opacity < 1 || element.Scale != Vector2.One || image.Rotation != 0 || image.FillAmount < 1
+            || (image.Tint * TintOf(element, isImage: true)).A < 1)
+            return null;
+        var area = QuadBatch.Snapped(ToPixels(element.Bounds));
+        var sprite = element.Object.Get<UiButton>()?.Face is { } face ? new Sprite(face) : image.Sprite;
+        if (sprite is { Picture: var picture })
+        {
+            if (!atlas.IsSolid(picture))
+                return null;
+            if (picture.Slice is { } slice)
+            {
+                // As the middle is drawn; a smooth one is blended with its borders along its edge.
+                var (near, far) = (new Vector2(image.Mirrored ? slice.Z : slice.X, slice.Y), new Vector2(image.Mirrored ? slice.X : slice.Z, slice.W));
+                var scale = zoom / picture.Density;
+                var room = area.Size / ((near + far) * scale);
+                scale *= Math.Min(1, Math.Min(room.X, room.Y));
+                area = new Box(area.Min + Vector2.Round(near * scale), area.Max - Vector2.Round(far * scale)).Grown(new Vector2(-3));
+            }
+            else
+                area = QuadBatch.Snapped(Fitted(picture.Size, area, image.Fit)).Intersection(area).Grown(new Vector2(picture.Smooth ? -1 : 0));
+        }
+        var hidden = area.Intersection(QuadBatch.Snapped(ToPixels(element.Clip)));
+        return hidden.IsEmpty ? null : hidden;
+    }
 
     /// <summary>The element's opacity, and how the state of the button that it belongs to shows on it.</summary>
     static Colour TintOf(in UiElement element, bool isImage)
@@ -132,25 +208,34 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
         }
     }
 
-    /// <summary>Tiles the window on both sides of a portrait interface.</summary>
+    /// <summary>Tiles the window around a portrait interface, and stands the interface in a frame with a shadow beneath it.</summary>
     void DrawSurround(Display display)
     {
         var inside = QuadBatch.Snapped(ToPixels(new Box(Vector2.Zero, display.Units)));
-        var besideIt = inside.Min.X > 0;
         var pattern = Host.Content.Picture("ui/pattern");
         var tile = Vector2.Max(Vector2.Round(pattern.Size * zoom), new Vector2(16));
         var patch = atlas.Find(pattern, zoom);
         ReadOnlySpan<Box> margins =
         [
-            new(Vector2.Zero, besideIt ? new(inside.Min.X, inside.Max.Y) : new(inside.Max.X, inside.Min.Y)),
-            new(besideIt ? new(inside.Max.X, 0) : new(0, inside.Max.Y), display.Pixels),
+            new(Vector2.Zero, new(display.Pixels.X, inside.Min.Y)), new(new(0, inside.Max.Y), display.Pixels),
+            new(new(0, inside.Min.Y), new(inside.Min.X, inside.Max.Y)), new(new(inside.Max.X, inside.Min.Y), new(display.Pixels.X, inside.Max.Y)),
         ];
         foreach (var margin in margins)
         {
+            if (margin.IsEmpty)
+                continue;
             batch.Clip = margin;
             for (var y = 0f; y < margin.Max.Y; y += tile.Y)
                 for (var x = 0f; x < margin.Max.X; x += tile.X)
-                    batch.Draw(patch, new Box(new(x, y), new Vector2(x, y) + tile), Colour.White);
+                    if (new Box(new(x, y), new Vector2(x, y) + tile) is var cell && cell.Overlaps(margin))
+                        batch.Draw(patch, cell, Colour.White);
         }
+
+        var frame = Host.Content.Picture("ui/panel-teal");
+        var (slice, border) = (frame.Slice!.Value, new Vector2(frame.Slice.Value.X / frame.Density * zoom));
+        var around = QuadBatch.Snapped(inside.Grown(border));
+        batch.Clip = new Box(Vector2.Zero, display.Pixels);
+        batch.Fill(around.Grown(new Vector2(border.X / 3)).Moved(new Vector2(0, border.X / 2)), FrameShadow);
+        DrawSliced(new Sprite(frame), slice, around, new Vector2(zoom / frame.Density), Colour.White, mirrored: false);
     }
 }

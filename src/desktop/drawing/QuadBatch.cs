@@ -14,7 +14,8 @@ readonly record struct Patch(Texture2D Texture, Box Source, bool Smooth)
 }
 
 /// <summary>
-/// Draws patches in window pixels, as many in one call as share a texture. It clips them itself, so a new clip costs no call.
+/// Draws patches in window pixels, as many in one call as share a texture. It clips them itself, so a new clip costs no call,
+/// and leaves out what a solid picture that is still to come will hide.
 /// </summary>
 sealed class QuadBatch : IDisposable
 {
@@ -29,7 +30,7 @@ sealed class QuadBatch : IDisposable
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity * 4];
     readonly short[] indices = new short[Capacity * 6];
     Texture2D? texture;
-    bool smooth;
+    bool smooth, opaque;
     int count;
 
     public QuadBatch(GraphicsDevice device)
@@ -45,6 +46,15 @@ sealed class QuadBatch : IDisposable
 
     /// <summary>Nothing is drawn outside it.</summary>
     public Box Clip { get; set; }
+
+    /// <summary>The parts of the window that solid pictures drawn later will hide whole, in whole pixels; nothing is drawn there.</summary>
+    public List<Box> Hidden { get; } = [];
+
+    /// <summary>
+    /// A part of the window, in whole pixels, where what is drawn now is known to be solid. It is drawn there with no blending,
+    /// which gives the same pixels for less, and lets the renderer drop whatever it was to draw under it.
+    /// </summary>
+    public Box? Solid { get; set; }
 
     public BlendState Blend
     {
@@ -76,14 +86,68 @@ sealed class QuadBatch : IDisposable
         var seen = area.Intersection(Clip);
         if (seen.IsEmpty || tint.A <= 0)
             return;
-        var part = seen == area ? patch : patch.Part((seen.Min - area.Min) / area.Size, (seen.Max - area.Min) / area.Size);
-        Add(part, seen.Min, new(seen.Size.X, 0), new(0, seen.Size.Y), tint);
+        DrawUnhidden(patch, area, seen, tint, 0);
+    }
+
+    /// <summary>Draws a part of a patch, less what the hiding boxes from the one numbered <paramref name="from"/> on will hide.</summary>
+    void DrawUnhidden(in Patch patch, Box area, Box seen, Colour tint, int from)
+    {
+        for (var i = from; i < Hidden.Count; i++)
+        {
+            var hidden = Hidden[i];
+            if (!hidden.Overlaps(seen))
+                continue;
+            if (hidden.Intersection(seen) == seen)
+                return;
+
+            // What lies above it and below it, and then beside it.
+            var (top, bottom) = (Math.Max(seen.Min.Y, hidden.Min.Y), Math.Min(seen.Max.Y, hidden.Max.Y));
+            ReadOnlySpan<Box> parts =
+            [
+                new(seen.Min, new(seen.Max.X, hidden.Min.Y)), new(new(seen.Min.X, hidden.Max.Y), seen.Max),
+                new(new(seen.Min.X, top), new(hidden.Min.X, bottom)), new(new(hidden.Max.X, top), new(seen.Max.X, bottom)),
+            ];
+            foreach (var part in parts)
+                if (!part.IsEmpty)
+                    DrawUnhidden(patch, area, part, tint, i + 1);
+            return;
+        }
+        if (Solid is { } solid && solid.Overlaps(seen) && solid.Intersection(seen) != seen)
+        {
+            var (top, bottom) = (Math.Max(seen.Min.Y, solid.Min.Y), Math.Min(seen.Max.Y, solid.Max.Y));
+            ReadOnlySpan<Box> parts =
+            [
+                solid.Intersection(seen), new(seen.Min, new(seen.Max.X, solid.Min.Y)), new(new(seen.Min.X, solid.Max.Y), seen.Max),
+                new(new(seen.Min.X, top), new(solid.Min.X, bottom)), new(new(solid.Max.X, top), new(seen.Max.X, bottom)),
+            ];
+            foreach (var part in parts)
+                if (!part.IsEmpty)
+                    AddPart(patch, area, part, tint);
+        }
+        else
+            AddPart(patch, area, seen, tint);
+    }
+
+    void AddPart(in Patch patch, Box area, Box seen, Colour tint)
+    {
+        var shown = seen == area ? patch : patch.Part((seen.Min - area.Min) / area.Size, (seen.Max - area.Min) / area.Size);
+        var isSolid = tint.A >= 1 && Solid is { } solid && solid.Intersection(seen) == seen;
+        Add(shown, seen.Min, new(seen.Size.X, 0), new(0, seen.Size.Y), tint, isSolid);
+    }
+
+    /// <summary>Whether a part of the window will be hidden whole.</summary>
+    bool IsHidden(Box area)
+    {
+        foreach (var hidden in Hidden)
+            if (hidden.Intersection(area) == area)
+                return true;
+        return false;
     }
 
     /// <summary>Draws it with a tint at each corner, blended between them. It is left out or drawn whole, never cut.</summary>
     public void Draw(in Patch patch, Box area, Colour upperLeft, Colour upperRight, Colour lowerLeft, Colour lowerRight)
     {
-        if (!area.Overlaps(Clip))
+        if (!area.Overlaps(Clip) || IsHidden(area))
             return;
         Add(patch, area.Min, new(area.Size.X, 0), new(0, area.Size.Y), upperLeft);
         var at = 4 * (count - 1);
@@ -95,10 +159,10 @@ sealed class QuadBatch : IDisposable
     /// <summary>Draws it turned clockwise about its middle; it is left out or drawn whole, never cut.</summary>
     public void DrawTurned(in Patch patch, Box area, Colour tint, float degrees)
     {
-        if (!area.Overlaps(Clip))
-            return;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         var (across, down) = (new Vector2(cos, sin) * area.Size.X, new Vector2(-sin, cos) * area.Size.Y);
+        if (!area.Overlaps(Clip) || IsHidden(Box.Around(area.Centre, Vector2.Abs(across) + Vector2.Abs(down))))
+            return;
         Add(patch, area.Centre - (across + down) / 2, across, down, tint);
     }
 
@@ -106,7 +170,7 @@ sealed class QuadBatch : IDisposable
     {
         if (count == 0)
             return;
-        device.BlendState = Blend;
+        device.BlendState = opaque ? BlendState.Opaque : Blend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         effect.CurrentTechnique.Passes[0].Apply();
@@ -122,11 +186,12 @@ sealed class QuadBatch : IDisposable
         white.Dispose();
     }
 
-    void Add(in Patch patch, Vector2 corner, Vector2 across, Vector2 down, Colour tint)
+    void Add(in Patch patch, Vector2 corner, Vector2 across, Vector2 down, Colour tint, bool isSolid = false)
     {
-        if (patch.Texture != texture || patch.Smooth != smooth || count == Capacity)
+        var isSmooth = patch.Smooth && !IsTexelForPixel(patch.Source, corner, across, down);
+        if (patch.Texture != texture || isSmooth != smooth || isSolid != opaque || count == Capacity)
             Flush();
-        (texture, smooth) = (patch.Texture, patch.Smooth);
+        (texture, smooth, opaque) = (patch.Texture, isSmooth, isSolid);
         var (source, size) = (smooth ? patch.Source : patch.Source.Moved(Nudge), new Vector2(texture.Width, texture.Height));
         var (from, to, colour) = (source.Min / size, source.Max / size, Premultiplied(tint));
         var at = 4 * count++;
@@ -134,6 +199,19 @@ sealed class QuadBatch : IDisposable
         vertices[at + 1] = Vertex(corner + across, colour, to.X, from.Y);
         vertices[at + 2] = Vertex(corner + down, colour, from.X, to.Y);
         vertices[at + 3] = Vertex(corner + across + down, colour, to.X, to.Y);
+    }
+
+    /// <summary>
+    /// Whether a patch is drawn upright at its own size on whole pixels, so that each pixel samples a texel at its centre and
+    /// blending the nearest texels gives that texel alone: the cheaper nearest sample is then the same.
+    /// </summary>
+    static bool IsTexelForPixel(Box source, Vector2 corner, Vector2 across, Vector2 down)
+    {
+        const float Near = 1e-3f;
+        static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < Near;
+        return across.Y == 0 && down.X == 0 && MathF.Abs(MathF.Abs(source.Size.X) - across.X) < Near
+            && MathF.Abs(MathF.Abs(source.Size.Y) - down.Y) < Near && IsWhole(corner.X) && IsWhole(corner.Y) && IsWhole(source.Min.X)
+            && IsWhole(source.Min.Y);
     }
 
     static VertexPositionColorTexture Vertex(Vector2 point, Xna.Color colour, float u, float v) =>

@@ -24,6 +24,7 @@ public sealed class Renderer : IDisposable
     public void Draw(Runtime runtime, RenderTarget2D? target = null)
     {
         TidyUp(runtime);
+        screens.Arrange(runtime);
         if (Stage.Find<WorldCamera>() is { } camera)
         {
             var centre = camera.Object.Position;
@@ -33,7 +34,7 @@ public sealed class Renderer : IDisposable
         }
         else
             batch.Begin(target, Skin.Ink);
-        screens.Draw(runtime);
+        screens.Draw();
         batch.Flush();
     }
 
@@ -41,6 +42,7 @@ public sealed class Renderer : IDisposable
     public void DrawWorld(Runtime runtime, Box part, RenderTarget2D target)
     {
         TidyUp(runtime);
+        batch.Hidden.Clear();
         var lens = Lens.At(part.Centre, target.Height / part.Size.Y, new Vector2(target.Width, target.Height));
         world.Draw(target, lens, Stage.Find<WorldCamera>()?.Light ?? Colour.White, mask: null);
         batch.Flush();

@@ -6,11 +6,13 @@ namespace Tamrek.Desktop;
 /// Where the C library's allocator is glibc's, it is told to give large blocks, as textures are under a software renderer, back
 /// to the system when they are freed. Left to itself it raises that threshold each time one is freed, and the textures of
 /// scenes gone by then lie about its heap in pieces too small to reuse. Fixing that threshold also fixes the one at which the
-/// top of the heap is given back, and at its usual 128 KB the heap would shrink and grow again, page by page, every frame.
+/// top of the heap is given back. The software renderer's scratch memory for a frame passes a few megabytes, and with less
+/// kept than that the heap would shrink and grow again every frame, each page faulted in anew; what is kept is never more
+/// than the frame itself reached.
 /// </summary>
 static class Allocator
 {
-    const int TrimThreshold = -1, MmapThreshold = -3, LargeBlock = 128 * 1024, KeptTop = 1024 * 1024;
+    const int TrimThreshold = -1, MmapThreshold = -3, LargeBlock = 128 * 1024, KeptTop = 32 * 1024 * 1024;
 
     public static void ReturnLargeBlocks()
     {

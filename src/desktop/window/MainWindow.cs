@@ -53,7 +53,7 @@ sealed class MainWindow : GraphicsHost
             Run();
             run.Quit();
         }
-        if (!run.Setup.Store.CommitAndWait())
+        if (!run.Setup.Store.CommitAndWait(readBack: true))
             Console.Error.WriteLine($"The last of your progress could not be saved: {run.Setup.Store.Failure?.Message}");
     }
 

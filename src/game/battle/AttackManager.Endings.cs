@@ -26,6 +26,14 @@ public sealed partial class AttackManager
         foreach (var hero in Enum.GetValues<Hero>()) HeroStats.Of(hero).SetPlayer();
     }
 
+    /// <summary>Shows the game-over screen with a text of the caller's, without leaving the battle.</summary>
+    public IEnumerable<Wait> RestartGame(float seconds, string msg)
+    {
+        ResetGame();
+        yield return Wait.Seconds(seconds);
+        ShowWithText(gameOverScreen, msg);
+    }
+
     /// <summary>Goes back to the scene that the party came from.</summary>
     public static void RetrunLastScene()
     {
@@ -35,7 +43,7 @@ public sealed partial class AttackManager
         InventorySurah.reciteUsed = default;
     }
 
-    static string TotalsMessage() => $"Total Experience:{totalExpGained.Text()}. and Total Dirhams: {totalDirhamsGained.Text()}";
+    static string TotalsMessage() => $"Total Experience: {totalExpGained.Text()} and Total Dirhams: {totalDirhamsGained.Text()}";
 
     static void ShowWithText(SceneObject panel, string message)
     {

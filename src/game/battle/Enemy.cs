@@ -58,6 +58,10 @@ public sealed partial class Enemy : SceneComponent
         damage.Show(-power);
     }
 
+    /// <summary>Shows the bow's mark if Zavozo holds a weapon, and hides it if he does not.</summary>
+    public void waitCallRahil() => attackMarks[WeaponKind.Bow].Shown =
+        HeroStats.Of(Hero.Zavozo).GetEquipedWeapon() is { name: not ItemCatalogue.DefaultWeapons };
+
     public void ShowHealth()
     {
         txtEnemyhp.Text = $"{enemyHealth.Text()}/{enemyFullHealth.Text()}";

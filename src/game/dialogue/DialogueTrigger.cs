@@ -24,9 +24,13 @@ public sealed class DialogueTrigger : SceneComponent
     {
         if (!dialogues.TryGetValue(dialogueNumber, out var dialogue))
             return;
+        if (!retellings.TryGetValue(dialogueNumber, out var retold))
+        {
+            DialogueManager._instance.StartDialogue(dialogue);
+            return;
+        }
         var talk = HeardTalks.Of(Stage.SceneName, dialogueNumber);
-        if (retellings.TryGetValue(dialogueNumber, out var retold) && HeardTalks.Has(talk)
-            && !(RewardLines.Announces(dialogue) && RewardLines.IsDue()))
+        if (HeardTalks.Has(talk) && !(RewardLines.Announces(dialogue) && RewardLines.IsDue()))
             dialogue = retold;
         DialogueManager._instance.StartDialogue(dialogue, heardAs: talk);
     }

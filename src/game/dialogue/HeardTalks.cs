@@ -1,8 +1,8 @@
 namespace Tamrek.Game;
 
 /// <summary>
-/// The story's conversations that have been heard to their end, so that one heard again can be told as such. Kept in the
-/// store as the scene and number of each, one a line.
+/// The conversations with a second telling that have been heard to their end, so that one heard again can be told as such.
+/// Kept in the store as the scene and number of each, one a line.
 /// </summary>
 public static class HeardTalks
 {

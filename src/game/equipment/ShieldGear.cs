@@ -5,11 +5,15 @@ namespace Tamrek.Game;
 public abstract class ShieldGear(Hero owner, CatalogueItem template, bool drawsWhole) : Gear(owner, template)
 {
     public readonly int minAttackReduced = template.MinReduced, maxAttackReduced = template.MaxReduced;
+    public readonly float oneAttackBlockedFrom = template.BlocksOneIn;
 
     /// <summary>Draws the percentage anew.</summary>
     public float GetEnemyReducedAttack() => drawsWhole
         ? minAttackReduced + Dice.Below(maxAttackReduced - minAttackReduced)
         : Dice.Fraction(minAttackReduced, maxAttackReduced);
+
+    /// <summary>Draws whether a blow is blocked outright, which about one in <see cref="oneAttackBlockedFrom"/> is.</summary>
+    public bool EnemyAttackBlocked() => oneAttackBlockedFrom > 0 && Dice.Below(100) <= (int)(1 / oneAttackBlockedFrom * 100);
 }
 
 /// <summary>Tamrek's shield.</summary>

@@ -11,6 +11,8 @@ public abstract partial class HeroController
     /// <summary>The mark of his primary weapon, which is the one that a strike shows; bare hands leave none.</summary>
     public SceneObject? GetAttackMarkPrimary(Enemy enemy) => MarkOf(Stats.GetEquipedWeapon(), enemy);
 
+    public SceneObject? GetAttackMarkSecondary(Enemy enemy) => MarkOf(Stats.GetEquipedWeaponSecondary(), enemy);
+
     static IEnumerable<Wait> FlashMarkRecite(SceneObject attackMark)
     {
         attackMark.Show();

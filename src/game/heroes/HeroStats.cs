@@ -39,6 +39,22 @@ public abstract class HeroStats(Hero hero) : SceneComponent
 
     public float GetHP() => playerHP;
 
+    public float GetEP() => playerEP;
+
+    public int GetXP() => playerXP;
+
+    public float GetAttackPower() => playerAttack;
+
+    public int GetLevel() => playerCurrentLevel;
+
+    public bool IsWeaponEquiped() => GetEquipedWeapon() != null;
+
+    public bool IsWeaponSecondaryEquiped() => GetEquipedWeaponSecondary() != null;
+
+    public bool IsShieldEquiped() => GetEquipedShield() != null;
+
+    public bool IsArmorEquiped() => GetEquipedArmor() != null;
+
     public WeaponGear? GetEquipedWeapon() => weaponController.Equiped;
 
     public WeaponGear? GetEquipedWeaponSecondary() => weaponSecondaryController.Equiped;
@@ -46,6 +62,12 @@ public abstract class HeroStats(Hero hero) : SceneComponent
     public ShieldGear? GetEquipedShield() => shieldController.Equiped;
 
     public ArmorGear? GetEquipedArmor() => armorController.Equiped;
+
+    /// <summary>Stores the live HP under the hero's own key, which is no part of the saved game.</summary>
+    public void SetHP() => Host.Store.SetFloat($"player{hero}HP", playerHP);
+
+    /// <summary>Stores the live EP likewise.</summary>
+    public void SetEP() => Host.Store.SetFloat($"player{hero}EP", playerEP);
 
     /// <summary>Zeroes the live values until the next refresh.</summary>
     public void SetPlayer()
@@ -79,7 +101,10 @@ public abstract class HeroStats(Hero hero) : SceneComponent
 }
 
 /// <summary>Tamrek's live stats.</summary>
-public sealed class PlayerTamrek() : HeroStats(Hero.Tamrek);
+public sealed class PlayerTamrek() : HeroStats(Hero.Tamrek)
+{
+    public void SetLevel() => Host.Store.SetInt("playerTamrekLevel", playerCurrentLevel);
+}
 
 /// <summary>Zavozo's live stats.</summary>
 public sealed class PlayerZavozo() : HeroStats(Hero.Zavozo);

@@ -1,10 +1,10 @@
 namespace Tamrek.Game;
 
 /// <summary>One entry of the surah catalogue.</summary>
-public sealed class Surah(int id, string title, string heading, float value, float ep)
+public sealed class Surah(int id, string title, string heading, float value, bool explored, float ep)
 {
     /// <summary>An entry that stands for no surah.</summary>
-    public Surah() : this(-1, "", "", 0, 0) { }
+    public Surah() : this(-1, "", "", 0, false, 0) { }
 
     public int ID { get; set; } = id;
 
@@ -15,5 +15,9 @@ public sealed class Surah(int id, string title, string heading, float value, flo
     /// <summary>What a recitation multiplies the attack by.</summary>
     public float Value { get; set; } = value;
 
+    public bool Explored { get; set; } = explored;
+
     public float Ep { get; set; } = ep;
+
+    public void SetExplore(bool explored) => Explored = explored;
 }

@@ -13,6 +13,8 @@ public sealed class SurahDatebase : SceneComponent
 
     public Surah? FeatchSurahByID(int id) => surahDatabase.Find(surah => surah.ID == id);
 
+    public int CountTotalSurah() => surahDatabase.Count;
+
     protected override void OnStart() => ConstructSurahDatabase();
 
     void ConstructSurahDatabase()
@@ -34,6 +36,6 @@ public sealed class SurahDatebase : SceneComponent
         string Text(string member) => entry.GetProperty(member).ToString();
         float Number(string member) => float.Parse(Text(member), CultureInfo.InvariantCulture);
         var id = int.Parse(Text("id"), CultureInfo.InvariantCulture);
-        return new(id, Text("title"), Text("heading"), Number("value"), Number("EP"));
+        return new(id, Text("title"), Text("heading"), Number("value"), true, Number("EP"));
     }
 }

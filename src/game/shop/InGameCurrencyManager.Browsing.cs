@@ -9,6 +9,8 @@ public sealed partial class InGameCurrencyManager
 
     public static bool CanMakePayments() => Billing.CanMakePayments;
 
+    public static bool IsProductPurchased(BillingProduct product) => Billing.IsPurchased(product);
+
     public int GetProductsCount() => m_products?.Count ?? 0;
 
     public BillingProduct? GetCurrentProduct() => m_products?.ElementAtOrDefault(m_productIter);

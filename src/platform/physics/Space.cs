@@ -16,6 +16,10 @@ public static class Space
                 field.Collect(area, found);
     }
 
+    /// <summary>The first collider, solid or trigger, that covers the point.</summary>
+    public static Collider? ColliderAt(Vector2 point) =>
+        Stage.All<Collider>().FirstOrDefault(collider => collider.IsRunning && collider.Bounds.Contains(point));
+
     /// <summary>The owner of the nearest solid on the line between two points.</summary>
     public static SceneObject? LineCast(Vector2 from, Vector2 to, int layers = ~0)
     {

@@ -19,7 +19,11 @@ public sealed class Display
 
     /// <summary>Window pixels to an interface unit.</summary>
     public float Zoom =>
-        Pixels / (Orientation == Orientation.Portrait ? Portrait : Landscape) is var fit ? Math.Min(fit.X, fit.Y) : 1;
+        Pixels / (Orientation == Orientation.Portrait ? Portrait + new Vector2(2 * PortraitMargin) : Landscape) is var fit
+            ? Math.Min(fit.X, fit.Y) : 1;
+
+    /// <summary>The room, in interface units, that a portrait interface keeps around itself for the frame that it stands in.</summary>
+    public const float PortraitMargin = 68;
 
     /// <summary>
     /// The interface's size: 1080×1920 in portrait; in landscape 1920×1080, and more along the side the window has to spare.

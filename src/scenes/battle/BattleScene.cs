@@ -44,7 +44,7 @@ public static class BattleScene
             gameOverScreen = BattleNotices.GameOver(notices),
             auRefuse = engine.Sound("au_Refuse", "refuse"),
         });
-        root.Add("BattleManager").With(new BattleManager
+        root.Add("BattleManager").With(new UIEventReceiver()).With(new BattleManager
         {
             allEnemy = slots,
             thisLevelData = new() { isPlayerInBattle = new(true, true, true), setLevel = battle.Level },

@@ -18,7 +18,7 @@ public static class Holders
 
         // The side database is created once, by the first scene of the run.
         if (!DatabaseManager.Instance.Exists())
-            sceneRoot.Add("DatabaseManager").With(new DatabaseManager()).With(new TableJsonFiles());
+            sceneRoot.Add("DatabaseManager").With(new DatabaseManager()).With(new TableJsonFiles { files = ["items"] });
     }
 
     static SavePlayerData StateHolder(SceneObject sounds) => new()

@@ -59,7 +59,7 @@ sealed partial class WorldScene
         var groundFloor = floors.MinBy(floor => Vector2.Distance(Vector2.Clamp(entrance, floor.Min, floor.Max), entrance));
         var cameras = floors.ToDictionary(floor => floor, floor => AddCamera(floor, shown: floor == groundFloor));
 
-        var stairwell = root.Add("Floors");
+        var stairwell = root.Add("Floors").With(new ChangeFloor { allCamera = [.. cameras.Values], faderImage = hud.Fader });
         foreach (var stairs in file.Stairs)
         {
             var camera = cameras[floors.FirstOrDefault(floor => floor.Contains(stairs.To), groundFloor)];

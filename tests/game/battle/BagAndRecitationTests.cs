@@ -55,6 +55,7 @@ public sealed class BagAndRecitationTests : BattleTest
         Game.Act("Bag");
         Game.Wait(0.1);
         Assert.Equal(["(13)", "(00)"], Game.Texts.Where(text => text.StartsWith('(')));
+        Assert.Contains(ItemCatalogue.Find("Honey")!.Ability, Game.Texts);
 
         Game.Press("Honey/Eat");
         Assert.Contains("PLEASE PURCHASE ITEM IN THE BAZAAR", Game.Texts);

@@ -27,7 +27,7 @@ public sealed class EndingTests : BattleTest
         Fight("battle-yabunon", enemies);
         while (Game.AwaitTurn() != null) Attack();
 
-        ComesAfter(0.5, () => Game.Texts.Contains("Total Experience:0. and Total Dirhams: 0"));
+        ComesAfter(0.5, () => Game.Texts.Contains("Total Experience: 0 and Total Dirhams: 0"));
         Assert.Equal(10, PlayerConfig.GetTamreshDataValue().Hp);
         ComesAfter(2, () => Game.Scene == Field);
         Assert.Equal((10, heroes > 1 ? 0 : 47), (State.tamreshdata.Hp, State.rahialdata.Hp));
@@ -119,7 +119,7 @@ public sealed class EndingTests : BattleTest
         Fight("battle-jasoos");
         Attack();
         Game.WaitUntil(() => Game.Battle!.warningAttackPanel.Shown);
-        Assert.Single(Game.Texts, "Total Experience:900. and Total Dirhams: 625");
+        Assert.Single(Game.Texts, "Total Experience: 900 and Total Dirhams: 625");
 
         ComesAfter(1, () => Game.Texts.Contains("LEVEL UP"));
         Assert.Contains("8", Game.Texts);

@@ -34,7 +34,7 @@ public class GivingTests : MenuTest
         Assert.False(game.CanPress(Plus(Hero.Laith)));
         game.Press(Ok);
 
-        AssertShows($"Total {food}(03)", $"HP:{hp}/100", $"EP:{ep}/50");
+        AssertShows($"Total {food} (03)", $"HP:{hp}/100", $"EP:{ep}/50");
         State.GetPlayerData();
         Assert.Equal((hp, ep, 3), (State.rahialdata.Hp, State.rahialdata.Ep, Stock.Count(food)));
         Assert.Equal((tamreksHp, 10), (State.tamreshdata.Hp, State.laithdata.Hp));

@@ -206,6 +206,18 @@ public class MenuTests : MenuTest
         }
     }
 
+    [Fact]
+    public void EveryNodeNotYetTakenCanBeLockedAndOpenedAgain()
+    {
+        OpenSkillTree(level: 7);
+        int Open() => game.Runtime.Interface.Pressable().Count(each => each.Button.Object.Get<Skill>() != null);
+        var tree = Stage.Find<Skilltree>()!;
+        tree.DisableSkillIcons();
+        Assert.Equal(0, Open());
+        tree.EnableSkillIcons();
+        Assert.Equal(19, Open());
+    }
+
     void OpenSkillTree(int level)
     {
         State.tamreshdata.Level = level;

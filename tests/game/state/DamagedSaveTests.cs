@@ -89,7 +89,6 @@ public class DamagedSaveTests
     [Theory]
     [InlineData("total_key", "\"CurrLevel\":3", "\"CurrLevel\":900")]
     [InlineData("total_key", "\"CntPlayers\":2", "\"CntPlayers\":0")]
-    [InlineData("total_key", "\"CurrScene\":\"Tamrek House\"", "\"CurrScene\":\"../Nowhere\"")]
     [InlineData("total_key", "\"TotalDates\":0", "\"TotalDates\":-4")]
     [InlineData("total_key", ",\"LevelUpName\":\\[.*?]", "")]
     [InlineData("total_key", "\"TotalGems\":2", "\"TotalGems\":\"two\"")]
@@ -185,6 +184,39 @@ public class DamagedSaveTests
         Assert.Contains($"The party's money, stock and level {told}", Message(game));
     }
 
+    [Theory]
+    [InlineData("../../etc/passwd", "Forest", true, "Forest", "the last place it came from")]
+    [InlineData("battle-boa", "SmokeHouse_1", true, "Path 1", "where you last saved the game")]
+    [InlineData("Nowhere", "Nowhere", false, SceneNames.FirstHouse, "where the story begins")]
+    public void APlaceThatIsNoWorldSceneGivesTheLastPlaceTheRecordsVouchFor(
+        string scene, string lastScene, bool saved, string expected, string why)
+    {
+        using var game = Launch();
+        game.Open(SceneNames.FirstHouse);
+        if (saved) SaveSlot("Path 1");
+        (State.totalItems.CurrScene, State.totalItems.LastScene) = (scene, lastScene);
+        State.SetPlayerData();
+        game.Kill();
+        game.Step();
+
+        Assert.Equal(expected, State.totalItems.CurrScene);
+        var title = expected == SceneNames.FirstHouse ? "Tamrek's house" : SceneNames.Title(expected);
+        Assert.Contains($"Where the party stood could not be read, so it is now in {title}, {why}.", Message(game));
+    }
+
+    [Fact]
+    public void TotalsTakenFromTheSaveSlotTakeItsSceneAndSaySo()
+    {
+        using var game = Played();
+        var text = game.Store.GetString("total_key");
+        game.Store.SetString("total_key", Regex.Replace(text, "\"TotalDirhams\":\\d+", "\"TotalDirhams\":NaN"));
+        game.Kill();
+        game.Step();
+
+        Assert.Equal("Forest", State.totalItems.CurrScene);
+        Assert.Contains($"could not be read and was taken from your last Save Game.\nThe party is now in {SceneNames.Title("Forest")}.", Message(game));
+    }
+
     [Fact]
     public void ASaveSlotThatCannotBeLoadedIsToldAtLaunch()
     {
@@ -233,6 +265,68 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void WhereTheCopiesCannotGoTheNoticeSaysWhereTheyAreKept()
+    {
+        using var folder = new Folder();
+        File.WriteAllText(Path.Combine(folder.Path, SaveDamage.Folder), "");
+        using var game = Played(folder.Path);
+        game.Store.SetString("total_key", "spoilt");
+        game.Kill();
+        game.Step();
+
+        Assert.EndsWith("The folder damaged could not be written, so copies of the damaged data are kept inside the saved game.", Message(game));
+        Assert.Equal("spoilt", game.Store.GetString("total_key.damaged"));
+    }
+
+    [Fact]
+    public void AStoreFileDeletedInPlayIsWrittenAgainAndThePlayerIsToldOnce()
+    {
+        using var folder = new Folder();
+        using var game = Played(folder.Path);
+        File.Delete(Path.Combine(folder.Path, KeyValueStore.FileName));
+        State.totalItems.TotalDirhams = 555;
+        State.SetPlayerData();
+        game.Step();
+        game.Store.CommitAndWait();
+        game.Step();
+
+        Assert.Equal("The file of your saved game was deleted, replaced or changed by another program while you played, so Tamrek "
+            + "wrote your game into it again as it stands: nothing is lost.", Message(game));
+        game.Press(Ok);
+        game.Kill();
+        Assert.Equal(555, State.totalItems.TotalDirhams);
+        Assert.False(game.CanPress(Ok));
+    }
+
+    [Fact]
+    public void ALogBesideAnotherGamesFileIsToldAndTheGameIsThatFilesOwn()
+    {
+        using var killed = new Folder();
+        using var folder = new Folder();
+        using (var other = Played(folder.Path))
+        {
+            State.totalItems.TotalDirhams = 444;
+            State.SetPlayerData();
+            other.Step();
+        }
+        using (var game = Played(killed.Path))
+        {
+            State.totalItems.TotalDirhams = 555;
+            State.SetPlayerData();
+            game.Step();
+            game.Store.CommitAndWait();
+            File.Copy(Path.Combine(killed.Path, KeyValueStore.FileName + "-wal"), Path.Combine(folder.Path, KeyValueStore.FileName + "-wal"));
+        }
+
+        using var next = Launch(folder.Path);
+        next.Step();
+
+        Assert.Contains("The last changes left beside it were made to the file before it, so they are kept apart as "
+            + $"{folder.Path}/store.db.damaged-1-wal, and the game is as the new file has it.", Message(next));
+        Assert.Equal(444, State.totalItems.TotalDirhams);
+    }
+
+    [Fact]
     public void LostTotalsKeepTheCompanionsAndKeysThatTheStoryGave()
     {
         using var game = Launch();
@@ -250,7 +344,7 @@ public class DamagedSaveTests
             File.WriteAllText(Path.Combine(folder.Path, file), new string('?', 4096));
         using var game = Launch(folder.Path);
         game.Step();
-        Assert.Contains($"could not be read, so a new game has begun. The damaged file is kept in the data folder {folder.Path}.",
+        Assert.Contains($"could not be read, so a new game has begun. The damaged file is kept as {folder.Path}/store.db.damaged-1.",
             Message(game));
         game.Press(Ok);
         game.Open("Forest");
@@ -259,7 +353,8 @@ public class DamagedSaveTests
         Assert.Equal(13, Stock.Count("Bread"));
     }
 
-    static string Message(Playing game) => Assert.Single(game.Texts, text => text.Contains("damaged data") || text.Contains("damaged file"));
+    static string Message(Playing game) =>
+        Assert.Single(game.Texts, text => text.Contains("could not be read") || text.Contains("damaged") || text.Contains("The file of"));
 
     static Playing Played(string? folder = null)
     {

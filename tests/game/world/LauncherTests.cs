@@ -35,14 +35,24 @@ public class LauncherTests
         Assert.Equal((1, false), (Journey.Totals.CntPlayers, StoryFlags.IsSet("VillageElder")));
     }
 
-    [Fact]
-    public void ASceneIsAddedOnceAndTakenAwayOnceHoweverOftenItIsAskedFor()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASceneIsAddedOnceAndTakenAwayOnceHoweverOftenItIsAskedFor(bool byName)
     {
         using var game = Journey.At(Launchers);
         foreach (var (button, copies) in new[] { ("btnAddSpare", 1), ("btnDropSpare", 0) })
         {
-            game.Press(button);
-            game.Press(button);
+            for (var times = 0; times < 2; times++)
+            {
+                if (!byName)
+                    game.Press(button);
+                else if (copies == 1)
+                    SceneManagement.loadscene(gameplay.SpareScene);
+                else
+                    SceneManagement.unloadscene(gameplay.SpareScene);
+                game.Step();
+            }
             Assert.Equal((Launchers, copies), (game.Scene, game.Texts.Count(text => text == "The spare scene is loaded.")));
         }
     }

@@ -41,4 +41,33 @@ public class SpareOperationTests
         game.Wait(0.4);
         Assert.Equal((spot, Facing.Left), (fisherman.Object.Position, fisherman.Object.Require<Figure>().Facing));
     }
+
+    [Fact]
+    public void AHousesFloorsCanAllBeDarkenedAndItsFaderPutAway()
+    {
+        using var game = Journey.At("Tamrek House");
+        var house = game.Scenes.Files.Names.First(name => game.Scenes.Files.Get(name).Stairs.Count > 0);
+        game.Open(house);
+        var floors = Stage.Find<ChangeFloor>()!;
+        floors.faderImage.Show();
+        floors.ResetAllCamera();
+        floors.DisableStoryFaderImage();
+        Assert.All(floors.allCamera, camera => Assert.False(camera.IsShown));
+        Assert.False(floors.faderImage.IsShown);
+    }
+
+    [Fact]
+    public void OnlyTheItemCatalogueIsHandedOutByName()
+    {
+        using var game = Journey.At("Upper Dungeon");
+        var files = Stage.Find<TableJsonFiles>()!;
+        Assert.Equal((Host.Content.Catalogue("items.json"), ""), (files.GetJsonData("items"), files.GetJsonData("surahs")));
+
+        // The chest's touch probe only traces what lies under a touch.
+        game.Peaceful().Goto("chest");
+        game.Runtime.Input.PointerDown(new Vector2(960, 300));
+        game.Step();
+        Assert.False(Stage.Find<Chest>()!.CheckForTouch());
+        Assert.Equal(30, Journey.Totals.TotalDirhams);
+    }
 }

@@ -74,6 +74,8 @@ public sealed class Skilltree : SceneComponent
 
     public void DisableSkillIcons() => SetUnassigned(interactable: false);
 
+    public void EnableSkillIcons() => SetUnassigned(interactable: true);
+
     public void ResetIcons()
     {
         foreach (var node in Nodes.Where(node => node.levelForSkill == currentLevel)) node.Button.Interactable = true;

@@ -70,6 +70,11 @@ public sealed class DatabaseManager : SceneComponent
 
     public void DeleteDataFromItemsTable(string itemName) => Execute("DELETE FROM ItemsTable WHERE item_name = $0", itemName);
 
+    public void DeleteDataFromPlayersTable(string playerName) =>
+        Execute("DELETE FROM PlayersTable WHERE player_name = $0", playerName);
+
+    public void DeleteItemsInfo() => Execute("DELETE FROM ItemsTable");
+
     public void DeletePlayersInfo() => Execute("DELETE FROM PlayersTable");
 
     public List<ItemsTable> FetchDataOfItemByName(string itemName, string? playerName) =>

@@ -7,6 +7,13 @@ public sealed class TableJsonFiles : SceneComponent
 {
     public static TableJsonFiles? instance;
 
+    /// <summary>The names of the catalogues that <see cref="GetJsonData"/> hands out.</summary>
+    public required string[] files;
+
+    /// <summary>The text of one of <see cref="files"/>; empty for any other name.</summary>
+    public string GetJsonData(string _fileName) =>
+        files.Contains(_fileName) ? Host.Content.Catalogue(_fileName + ".json") : "";
+
     /// <summary>Traces where Tamrek is. It writes nothing to the database.</summary>
     public void UpdatePlayersTable()
     {

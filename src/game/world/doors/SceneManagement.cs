@@ -12,4 +12,9 @@ public static class SceneManagement
     public static void CloseScene(string sceneName) => Stage.Load(sceneName);
 
     public static void SetSceneName(string name) => sceneName = name;
+
+    /// <summary>Adds a scene to the loaded ones unless it is among them.</summary>
+    public static void loadscene(string a) => Stage.LoadAdditive(a);
+
+    public static void unloadscene(string a) => Stage.Unload(a);
 }

@@ -10,13 +10,16 @@ public sealed class StandsAside : SceneComponent
     /// <summary>How much of itself a control shows over something that matters.</summary>
     public const float Faint = 0.2f;
 
-    /// <summary>The share of the way to its new opacity that a control goes in a second.</summary>
+    /// <summary>How quickly a control fades: this many times its whole opacity a second, or more while it is far off.</summary>
     const float Speed = 8;
 
     /// <summary>How far above its trigger a door's picture reaches, in world units.</summary>
     const float DoorHeight = 0.8f;
 
-    /// <summary>A way out along the map's edge is a road's end, which shows itself; only a door within this of it is one.</summary>
+    /// <summary>
+    /// A way out on the map's edge is a road's end, which shows itself; a door further in than this, in world units, is a
+    /// building's.
+    /// </summary>
     const float Edge = 0.05f;
 
     /// <summary>Its opacity while nothing is under it.</summary>
@@ -40,9 +43,17 @@ public sealed class StandsAside : SceneComponent
         Object.Opacity = now < wanted ? Math.Min(wanted, now + step) : Math.Max(wanted, now - step);
     }
 
-    bool IsReachedFor() =>
-        Object.Get<UiButton>()?.State is ButtonState.Hover or ButtonState.Pressed
-            || Object.Children.Any(child => child.Get<UiButton>()?.State is ButtonState.Hover or ButtonState.Pressed);
+    bool IsReachedFor()
+    {
+        if (IsUnderPointer(Object))
+            return true;
+        for (var i = 0; i < Object.Children.Count; i++)
+            if (IsUnderPointer(Object.Children[i]))
+                return true;
+        return false;
+    }
+
+    static bool IsUnderPointer(SceneObject thing) => thing.Get<UiButton>()?.State is ButtonState.Hover or ButtonState.Pressed;
 
     /// <summary>Whether anything that the player must see lies under it.</summary>
     bool Covers()
@@ -52,15 +63,8 @@ public sealed class StandsAside : SceneComponent
         var screen = AreaOnScreen();
         var (corner, opposite) = (camera.ToWorld(screen.Min), camera.ToWorld(screen.Max));
         var under = new Box(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
-        foreach (var figure in Stage.All<Figure>())
-            if (Seen(figure.Object).Overlaps(under))
-                return true;
-        foreach (var enemy in Stage.All<SceneData>())
-            if (Seen(enemy.Object).Overlaps(under))
-                return true;
-        foreach (var chest in Stage.All<Chest>())
-            if (Seen(chest.Object).Overlaps(under))
-                return true;
+        if (AnySeenUnder<Figure>(under) || AnySeenUnder<SceneData>(under) || AnySeenUnder<Chest>(under))
+            return true;
         var land = Stage.Find<GroundLayer>()?.Bounds.Grown(new Vector2(-Edge));
         foreach (var door in Stage.All<ChangeInteriorExterior>())
             if (door.Object.Get<Collider>() is { Bounds: var trigger } && IsWithin(trigger, land)
@@ -69,16 +73,22 @@ public sealed class StandsAside : SceneComponent
         return false;
     }
 
-    /// <summary>Where it lies in interface units, as its places nest in the screen.</summary>
-    Box AreaOnScreen()
+    static bool AnySeenUnder<T>(Box under)
+        where T : SceneComponent
     {
-        var chain = new List<SceneObject>();
-        for (var thing = Object; thing != null; thing = thing.Get<UiCanvas>() == null ? thing.Parent : null)
-            chain.Add(thing);
-        var area = new Box(Vector2.Zero, Host.Display.Units);
-        for (var i = chain.Count - 1; i >= 0; i--)
-            area = chain[i].Place.Within(area).Moved(chain[i].LocalPosition);
-        return area;
+        foreach (var thing in Stage.All<T>())
+            if (Seen(thing.Object).Overlaps(under))
+                return true;
+        return false;
+    }
+
+    /// <summary>Where it lies in interface units, as its places nest in the screen.</summary>
+    Box AreaOnScreen() => AreaOf(Object);
+
+    static Box AreaOf(SceneObject thing)
+    {
+        var parent = thing.Get<UiCanvas>() == null && thing.Parent is { } above ? AreaOf(above) : new Box(Vector2.Zero, Host.Display.Units);
+        return thing.Place.Within(parent).Moved(thing.LocalPosition);
     }
 
     static bool IsWithin(Box box, Box? land) =>

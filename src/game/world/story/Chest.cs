@@ -26,7 +26,7 @@ public sealed class Chest : SceneComponent
         {
             itemName = Kebab,
             itemDesc = "Increase Health",
-            itemDoes = "Wafer-thin meat shavings cut from a huge vertically cooked kebab (Revives %100 of  team Base HP).",
+            itemDoes = "Wafer-thin meat shavings cut from a huge vertically cooked kebab (Revives 100% of team Base HP).",
             itemCostCurrency = "290D",
             itemHpRewardCount = 290,
             itemIncreaseHP = "+100% Base HP",
@@ -39,6 +39,15 @@ public sealed class Chest : SceneComponent
         StoryFlags.Set(OpenedFlag);
         SavePlayerData._instacne.SetPlayerData();
         ItemDataName._instacne.SetItemData();
+    }
+
+    /// <summary>Traces whether a touch that has just begun lies on the chest.</summary>
+    public bool CheckForTouch()
+    {
+        if (Host.Input.TouchBegan is { } touch)
+            DebugLog.Write(
+                Space.ColliderAt(CameraControllerExterior._instance.cam.ToWorld(touch))?.Object == Object ? "HIT!" : "MISS");
+        return false;
     }
 
     protected override void OnEnabled() => After(0.07f, WaitCall);
