@@ -43,14 +43,24 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
                     hiding.Add((i, image, hidden));
         while (hiding.Count > MostHiding)
             hiding.Remove(hiding.MinBy(each => each.Area.Size.X * each.Area.Size.Y));
+        HideUnder();
+    }
+
+    /// <summary>Has the batch leave out whatever the interface as last arranged will hide.</summary>
+    public void HideUnder()
+    {
         batch.Hidden.Clear();
         foreach (var (_, _, area) in hiding)
             batch.Hidden.Add(area);
     }
 
+    /// <summary>The largest part of the window that the interface as last arranged covers with solid pixels.</summary>
+    public Box? Solid => hiding.Count == 0 ? null : hiding.MaxBy(each => each.Area.Size.X * each.Area.Size.Y).Area;
+
     /// <summary>Draws the interface as last arranged.</summary>
     public void Draw()
     {
+        HideUnder();
         if (display.Orientation == Orientation.Portrait)
             DrawSurround(display);
         var hidingLeft = 0;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tamrek.Desktop;
 
 /// <summary>A rectangle of a texture, in its pixels.</summary>
@@ -32,6 +34,7 @@ sealed class QuadBatch : IDisposable
     Texture2D? texture;
     bool smooth, opaque;
     int count;
+    Recording? recording;
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -43,6 +46,8 @@ sealed class QuadBatch : IDisposable
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (short)(i / 6 * 4 + corners[i % 6]);
     }
+
+    public GraphicsDevice Device => device;
 
     /// <summary>Nothing is drawn outside it.</summary>
     public Box Clip { get; set; }
@@ -170,14 +175,46 @@ sealed class QuadBatch : IDisposable
     {
         if (count == 0)
             return;
-        device.BlendState = opaque ? BlendState.Opaque : Blend;
+        var run = new Recording.Run(texture!, smooth, opaque ? BlendState.Opaque : Blend, 0, count);
+        if (recording is { } into)
+            into.Add(run, vertices);
+        else
+            Submit(run, vertices);
+        count = 0;
+    }
+
+    /// <summary>From now until <see cref="StopRecording"/>, what is drawn is kept rather than drawn.</summary>
+    public void Record(Recording into)
+    {
+        Flush();
+        into.Clear();
+        recording = into;
+    }
+
+    public void StopRecording()
+    {
+        Flush();
+        recording = null;
+    }
+
+    /// <summary>Draws what was recorded.</summary>
+    public void Play(Recording recorded)
+    {
+        Flush();
+        foreach (var run in recorded.Runs)
+            for (var done = 0; done < run.Quads; done += Capacity)
+                Submit(run with { First = run.First + done, Quads = Math.Min(Capacity, run.Quads - done) }, recorded.Vertices);
+    }
+
+    void Submit(in Recording.Run run, VertexPositionColorTexture[] from)
+    {
+        device.BlendState = run.Blend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         effect.CurrentTechnique.Passes[0].Apply();
-        device.SamplerStates[0] = smooth ? SamplerState.LinearClamp : SamplerState.PointClamp;
-        device.Textures[0] = texture;
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, indices, 0, count * 2);
-        count = 0;
+        device.SamplerStates[0] = run.Smooth ? SamplerState.LinearClamp : SamplerState.PointClamp;
+        device.Textures[0] = run.Texture;
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, from, run.First * 4, run.Quads * 4, indices, 0, run.Quads * 2);
     }
 
     public void Dispose()
@@ -218,4 +255,43 @@ sealed class QuadBatch : IDisposable
         new(new(point.X, point.Y, 0), colour, new(u, v));
 
     static Xna.Color Premultiplied(Colour colour) => new(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+}
+
+/// <summary>Quads that were drawn into a recording, by runs that share a texture and the way they are drawn.</summary>
+sealed class Recording
+{
+    /// <param name="First">Its first quad's place among the recording's.</param>
+    public readonly record struct Run(Texture2D Texture, bool Smooth, BlendState Blend, int First, int Quads);
+
+    public List<Run> Runs { get; } = [];
+
+    /// <summary>Four to a quad.</summary>
+    public VertexPositionColorTexture[] Vertices { get; private set; } = new VertexPositionColorTexture[4096];
+
+    int quads;
+
+    public void Clear()
+    {
+        Runs.Clear();
+        quads = 0;
+    }
+
+    /// <summary>Adds the quads that lie at the start of an array.</summary>
+    public void Add(Run run, VertexPositionColorTexture[] from)
+    {
+        if (Vertices.Length < (quads + run.Quads) * 4)
+        {
+            var more = Vertices;
+            Array.Resize(ref more, Math.Max(Vertices.Length * 2, (quads + run.Quads) * 4));
+            Vertices = more;
+        }
+        Array.Copy(from, 0, Vertices, quads * 4, run.Quads * 4);
+        Runs.Add(run with { First = quads });
+        quads += run.Quads;
+    }
+
+    /// <summary>Whether it would draw every pixel as the other does.</summary>
+    public bool IsLike(Recording other) =>
+        CollectionsMarshal.AsSpan(Runs).SequenceEqual(CollectionsMarshal.AsSpan(other.Runs))
+        && MemoryMarshal.AsBytes(Vertices.AsSpan(0, quads * 4)).SequenceEqual(MemoryMarshal.AsBytes(other.Vertices.AsSpan(0, other.quads * 4)));
 }
