@@ -159,6 +159,27 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void AStoreThatLinksToAFileElsewhereKeepsTheLinkAndWritesThroughIt()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var elsewhere = new ScratchFolder();
+        var target = elsewhere.PathOf("saves.db");
+        File.CreateSymbolicLink(StorePath, target);
+        using (var store = KeyValueStore.Open(StorePath))
+        {
+            foreach (var gold in new[] { 1, 2, 3 })
+            {
+                store.SetInt("gold", gold);
+                Assert.True(store.CommitAndWait(readBack: true));
+            }
+            Assert.Empty(store.Rewrites);
+        }
+
+        Assert.Equal(target, new FileInfo(StorePath).LinkTarget);
+        Assert.Equal(new Dictionary<string, object> { ["gold"] = 3 }, OnDisk());
+    }
+
+    [Fact]
     public void ALogLeftBesideAnotherGamesFileIsSetAsideUnread()
     {
         using var killed = new ScratchFolder();

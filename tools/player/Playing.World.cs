@@ -94,7 +94,7 @@ public sealed partial class Playing
             .Any(collider => collider.Bounds.Overlaps(reach));
     }
 
-    /// <summary>The corners of the way that the hero would walk to an object, from where he stands; nothing if there is none.</summary>
+    /// <summary>The corners of the way that the hero would walk to an object from where he stands, if there is one.</summary>
     public List<Vector2>? WayTo(SceneObject target)
     {
         using var finder = new WayFinder(CharacterMovement.instance);

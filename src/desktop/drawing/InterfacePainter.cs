@@ -22,7 +22,7 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
     static readonly Colour FrameShadow = new(0, 0, 0, 0.35f);
 
     /// <summary>The solid pictures that hide what lies under them, by the number of their element, the first first.</summary>
-    readonly List<(int Element, Box Area)> hiding = [];
+    readonly List<(int Element, UiImage Image, Box Area)> hiding = [];
 
     float zoom;
     Vector2 origin;
@@ -40,17 +40,27 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
         for (var i = 0; i < elements.Count; i++)
             foreach (var component in elements[i].Object.Components)
                 if (component is UiImage image && HiddenBy(image, elements[i]) is { } hidden && hidden.Size.X * hidden.Size.Y >= least)
-                    hiding.Add((i, hidden));
+                    hiding.Add((i, image, hidden));
         while (hiding.Count > MostHiding)
             hiding.Remove(hiding.MinBy(each => each.Area.Size.X * each.Area.Size.Y));
+        HideUnder();
+    }
+
+    /// <summary>Has the batch leave out whatever the interface as last arranged will hide.</summary>
+    public void HideUnder()
+    {
         batch.Hidden.Clear();
-        foreach (var (_, area) in hiding)
+        foreach (var (_, _, area) in hiding)
             batch.Hidden.Add(area);
     }
+
+    /// <summary>The largest part of the window that the interface as last arranged covers with solid pixels.</summary>
+    public Box? Solid => hiding.Count == 0 ? null : hiding.MaxBy(each => each.Area.Size.X * each.Area.Size.Y).Area;
 
     /// <summary>Draws the interface as last arranged.</summary>
     public void Draw()
     {
+        HideUnder();
         if (display.Orientation == Orientation.Portrait)
             DrawSurround(display);
         var hidingLeft = 0;
@@ -69,7 +79,9 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
                 switch (components[i])
                 {
                     case UiImage { Enabled: true } image when area.Overlaps(batch.Clip):
+                        batch.Solid = SolidPartOf(image);
                         DrawImage(image, element, area);
+                        batch.Solid = null;
                         break;
                     case UiText { Enabled: true, Text.Length: > 0 } text when area.Grown(Vector2.One).Overlaps(batch.Clip):
                         texts.Draw(text, area, zoom, element.Scale, TintOf(element, isImage: false));
@@ -80,6 +92,14 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
                 }
             }
         }
+    }
+
+    Box? SolidPartOf(UiImage image)
+    {
+        foreach (var (_, hider, area) in hiding)
+            if (hider == image)
+                return area;
+        return null;
     }
 
     Box ToPixels(Box units) => new(origin + units.Min * zoom, origin + units.Max * zoom);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tamrek.Desktop;
 
 /// <summary>A rectangle of a texture, in its pixels.</summary>
@@ -30,8 +32,9 @@ sealed class QuadBatch : IDisposable
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity * 4];
     readonly short[] indices = new short[Capacity * 6];
     Texture2D? texture;
-    bool smooth;
+    bool smooth, opaque;
     int count;
+    Recording? recording;
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -44,11 +47,19 @@ sealed class QuadBatch : IDisposable
             indices[i] = (short)(i / 6 * 4 + corners[i % 6]);
     }
 
+    public GraphicsDevice Device => device;
+
     /// <summary>Nothing is drawn outside it.</summary>
     public Box Clip { get; set; }
 
     /// <summary>The parts of the window that solid pictures drawn later will hide whole, in whole pixels; nothing is drawn there.</summary>
     public List<Box> Hidden { get; } = [];
+
+    /// <summary>
+    /// A part of the window, in whole pixels, where what is drawn now is known to be solid. It is drawn there with no blending,
+    /// which gives the same pixels for less, and lets the renderer drop whatever it was to draw under it.
+    /// </summary>
+    public Box? Solid { get; set; }
 
     public BlendState Blend
     {
@@ -106,8 +117,27 @@ sealed class QuadBatch : IDisposable
                     DrawUnhidden(patch, area, part, tint, i + 1);
             return;
         }
+        if (Solid is { } solid && solid.Overlaps(seen) && solid.Intersection(seen) != seen)
+        {
+            var (top, bottom) = (Math.Max(seen.Min.Y, solid.Min.Y), Math.Min(seen.Max.Y, solid.Max.Y));
+            ReadOnlySpan<Box> parts =
+            [
+                solid.Intersection(seen), new(seen.Min, new(seen.Max.X, solid.Min.Y)), new(new(seen.Min.X, solid.Max.Y), seen.Max),
+                new(new(seen.Min.X, top), new(solid.Min.X, bottom)), new(new(solid.Max.X, top), new(seen.Max.X, bottom)),
+            ];
+            foreach (var part in parts)
+                if (!part.IsEmpty)
+                    AddPart(patch, area, part, tint);
+        }
+        else
+            AddPart(patch, area, seen, tint);
+    }
+
+    void AddPart(in Patch patch, Box area, Box seen, Colour tint)
+    {
         var shown = seen == area ? patch : patch.Part((seen.Min - area.Min) / area.Size, (seen.Max - area.Min) / area.Size);
-        Add(shown, seen.Min, new(seen.Size.X, 0), new(0, seen.Size.Y), tint);
+        var isSolid = tint.A >= 1 && Solid is { } solid && solid.Intersection(seen) == seen;
+        Add(shown, seen.Min, new(seen.Size.X, 0), new(0, seen.Size.Y), tint, isSolid);
     }
 
     /// <summary>Whether a part of the window will be hidden whole.</summary>
@@ -145,14 +175,46 @@ sealed class QuadBatch : IDisposable
     {
         if (count == 0)
             return;
-        device.BlendState = Blend;
+        var run = new Recording.Run(texture!, smooth, opaque ? BlendState.Opaque : Blend, 0, count);
+        if (recording is { } into)
+            into.Add(run, vertices);
+        else
+            Submit(run, vertices);
+        count = 0;
+    }
+
+    /// <summary>From now until <see cref="StopRecording"/>, what is drawn is kept rather than drawn.</summary>
+    public void Record(Recording into)
+    {
+        Flush();
+        into.Clear();
+        recording = into;
+    }
+
+    public void StopRecording()
+    {
+        Flush();
+        recording = null;
+    }
+
+    /// <summary>Draws what was recorded.</summary>
+    public void Play(Recording recorded)
+    {
+        Flush();
+        foreach (var run in recorded.Runs)
+            for (var done = 0; done < run.Quads; done += Capacity)
+                Submit(run with { First = run.First + done, Quads = Math.Min(Capacity, run.Quads - done) }, recorded.Vertices);
+    }
+
+    void Submit(in Recording.Run run, VertexPositionColorTexture[] from)
+    {
+        device.BlendState = run.Blend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         effect.CurrentTechnique.Passes[0].Apply();
-        device.SamplerStates[0] = smooth ? SamplerState.LinearClamp : SamplerState.PointClamp;
-        device.Textures[0] = texture;
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, indices, 0, count * 2);
-        count = 0;
+        device.SamplerStates[0] = run.Smooth ? SamplerState.LinearClamp : SamplerState.PointClamp;
+        device.Textures[0] = run.Texture;
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, from, run.First * 4, run.Quads * 4, indices, 0, run.Quads * 2);
     }
 
     public void Dispose()
@@ -161,11 +223,12 @@ sealed class QuadBatch : IDisposable
         white.Dispose();
     }
 
-    void Add(in Patch patch, Vector2 corner, Vector2 across, Vector2 down, Colour tint)
+    void Add(in Patch patch, Vector2 corner, Vector2 across, Vector2 down, Colour tint, bool isSolid = false)
     {
-        if (patch.Texture != texture || patch.Smooth != smooth || count == Capacity)
+        var isSmooth = patch.Smooth && !IsTexelForPixel(patch.Source, corner, across, down);
+        if (patch.Texture != texture || isSmooth != smooth || isSolid != opaque || count == Capacity)
             Flush();
-        (texture, smooth) = (patch.Texture, patch.Smooth);
+        (texture, smooth, opaque) = (patch.Texture, isSmooth, isSolid);
         var (source, size) = (smooth ? patch.Source : patch.Source.Moved(Nudge), new Vector2(texture.Width, texture.Height));
         var (from, to, colour) = (source.Min / size, source.Max / size, Premultiplied(tint));
         var at = 4 * count++;
@@ -175,8 +238,60 @@ sealed class QuadBatch : IDisposable
         vertices[at + 3] = Vertex(corner + across + down, colour, to.X, to.Y);
     }
 
+    /// <summary>
+    /// Whether a patch is drawn upright at its own size on whole pixels, so that each pixel samples a texel at its centre and
+    /// blending the nearest texels gives that texel alone: the cheaper nearest sample is then the same.
+    /// </summary>
+    static bool IsTexelForPixel(Box source, Vector2 corner, Vector2 across, Vector2 down)
+    {
+        const float Near = 1e-3f;
+        static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < Near;
+        return across.Y == 0 && down.X == 0 && MathF.Abs(MathF.Abs(source.Size.X) - across.X) < Near
+            && MathF.Abs(MathF.Abs(source.Size.Y) - down.Y) < Near && IsWhole(corner.X) && IsWhole(corner.Y) && IsWhole(source.Min.X)
+            && IsWhole(source.Min.Y);
+    }
+
     static VertexPositionColorTexture Vertex(Vector2 point, Xna.Color colour, float u, float v) =>
         new(new(point.X, point.Y, 0), colour, new(u, v));
 
     static Xna.Color Premultiplied(Colour colour) => new(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+}
+
+/// <summary>Quads that were drawn into a recording, by runs that share a texture and the way they are drawn.</summary>
+sealed class Recording
+{
+    /// <param name="First">Its first quad's place among the recording's.</param>
+    public readonly record struct Run(Texture2D Texture, bool Smooth, BlendState Blend, int First, int Quads);
+
+    public List<Run> Runs { get; } = [];
+
+    /// <summary>Four to a quad.</summary>
+    public VertexPositionColorTexture[] Vertices { get; private set; } = new VertexPositionColorTexture[4096];
+
+    int quads;
+
+    public void Clear()
+    {
+        Runs.Clear();
+        quads = 0;
+    }
+
+    /// <summary>Adds the quads that lie at the start of an array.</summary>
+    public void Add(Run run, VertexPositionColorTexture[] from)
+    {
+        if (Vertices.Length < (quads + run.Quads) * 4)
+        {
+            var more = Vertices;
+            Array.Resize(ref more, Math.Max(Vertices.Length * 2, (quads + run.Quads) * 4));
+            Vertices = more;
+        }
+        Array.Copy(from, 0, Vertices, quads * 4, run.Quads * 4);
+        Runs.Add(run with { First = quads });
+        quads += run.Quads;
+    }
+
+    /// <summary>Whether it would draw every pixel as the other does.</summary>
+    public bool IsLike(Recording other) =>
+        CollectionsMarshal.AsSpan(Runs).SequenceEqual(CollectionsMarshal.AsSpan(other.Runs))
+        && MemoryMarshal.AsBytes(Vertices.AsSpan(0, quads * 4)).SequenceEqual(MemoryMarshal.AsBytes(other.Vertices.AsSpan(0, other.quads * 4)));
 }

@@ -9,6 +9,17 @@ public sealed class Renderer : IDisposable
     readonly WorldPainter world;
     readonly InterfacePainter screens;
     readonly CameraRig rig = new();
+
+    /// <summary>The interface of this frame and of the one before, as the batch recorded them.</summary>
+    Recording drawing = new(), drawnBefore = new();
+
+    /// <summary>
+    /// The interface as it has stood for the last frames, drawn on its own, and how many frames it has stood so. An interface
+    /// that stands still, as a menu or a list does, is drawn once and then laid over the world as one picture.
+    /// </summary>
+    RenderTarget2D? still;
+
+    int framesStill;
     (Runtime? Run, int Scene) drawn;
 
     public Renderer(GraphicsDevice device)
@@ -25,6 +36,16 @@ public sealed class Renderer : IDisposable
     {
         TidyUp(runtime);
         screens.Arrange(runtime);
+        (drawing, drawnBefore) = (drawnBefore, drawing);
+        batch.Record(drawing);
+        screens.Draw();
+        batch.StopRecording();
+        var size = target == null ? new Xna.Point(batch.Device.PresentationParameters.BackBufferWidth, batch.Device.PresentationParameters.BackBufferHeight) : new Xna.Point(target.Width, target.Height);
+        framesStill = drawing.IsLike(drawnBefore) ? framesStill + 1 : 0;
+        if (framesStill > 0 && (framesStill == 1 || still?.Bounds.Size != size))
+            DrawStill(size);
+
+        screens.HideUnder();
         if (Stage.Find<WorldCamera>() is { } camera)
         {
             var centre = camera.Object.Position;
@@ -34,7 +55,28 @@ public sealed class Renderer : IDisposable
         }
         else
             batch.Begin(target, Skin.Ink);
-        screens.Draw();
+        if (framesStill == 0)
+        {
+            batch.Play(drawing);
+            return;
+        }
+        (batch.Clip, batch.Solid) = (new Box(Vector2.Zero, new(size.X, size.Y)), screens.Solid);
+        batch.Hidden.Clear();
+        batch.Draw(Patch.Whole(still!, smooth: false), batch.Clip, Colour.White);
+        batch.Solid = null;
+        batch.Flush();
+    }
+
+    /// <summary>Draws the interface on a texture of its own, clear where nothing covers the world.</summary>
+    void DrawStill(Xna.Point size)
+    {
+        if (still?.Bounds.Size != size)
+        {
+            still?.Dispose();
+            still = new RenderTarget2D(batch.Device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        }
+        batch.Begin(still, Colour.Clear);
+        batch.Play(drawing);
         batch.Flush();
     }
 
@@ -53,6 +95,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        still?.Dispose();
         world.Dispose();
         texts.Dispose();
         atlas.Dispose();

@@ -14,6 +14,8 @@ public sealed record BattleEntry(
     /// <summary>The picture of the enemy.</summary>
     public string Figure => "enemies/" + Kind.ToLowerInvariant();
 
-    /// <summary>The first message, such as "RIVER DOG EMERGES FROM PATH 3": the enemy as its plate names it, in capitals.</summary>
+    /// <summary>
+    /// The first message, such as "RIVER DOG EMERGES FROM PATH 3": the enemy as its plate names it, and the place, in capitals.
+    /// </summary>
     public string? OpeningFrom(string place) => Announced ? $"{Name} EMERGES FROM {place}".ToUpperInvariant() : null;
 }

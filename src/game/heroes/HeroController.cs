@@ -32,6 +32,9 @@ public abstract partial class HeroController(Hero hero, HeroCard card) : SceneCo
     /// <summary>The HP and EP that his card shows.</summary>
     protected virtual (int Hp, int Ep) Shown => (Record.Hp, Record.Ep);
 
+    /// <summary>The colour of an HP label that reads that much: red when it is low.</summary>
+    public static Colour HpColour(float hp) => hp < LowHp ? LowHpColour : Colour.White;
+
     /// <summary>The hero's controller in the current battle.</summary>
     public static HeroController Of(Hero hero) => instances[hero];
 
@@ -40,7 +43,7 @@ public abstract partial class HeroController(Hero hero, HeroCard card) : SceneCo
         // The card keeps showing how the party fell while Tamrek is being put back on his feet.
         if (attackManager.gameOverScreen.Shown) return;
 
-        card.hpText.Colour = Stats.playerHP < LowHp ? LowHpColour : Colour.White;
+        card.hpText.Colour = HpColour(Stats.playerHP);
         var now = (Shown.Hp, MaxHp: Record.Total_Hp, Shown.Ep, MaxEp: Record.Total_Ep);
         if (now == written) return;
 

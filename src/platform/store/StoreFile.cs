@@ -70,6 +70,8 @@ sealed class StoreFile : IDisposable
     public static StoreFile Open(string path, Dictionary<string, object> values, out string? damagedCopy, out string? foreignLog)
     {
         (damagedCopy, foreignLog) = (null, null);
+        // A name that links to a file elsewhere stands for that file, beside which SQLite keeps the log too.
+        path = Target(path);
         FinishRewrite(path);
         if (!LogBelongsToFile(path))
             foreignLog = SetAside(path, [Log, LogIndex]);
@@ -337,6 +339,18 @@ sealed class StoreFile : IDisposable
         var command = on.CreateCommand();
         command.CommandText = sql;
         return command;
+    }
+
+    static string Target(string path)
+    {
+        try
+        {
+            return new FileInfo(path) is { LinkTarget: not null } link ? link.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path : path;
+        }
+        catch (IOException)
+        {
+            return path;
+        }
     }
 
     /// <summary>A new file written in full, whose rename was cut short, is the store; one cut short itself is nothing.</summary>

@@ -23,9 +23,14 @@ static class EnemyLine
         var zoom = battle.Boss ? 3.75f : 3;
         var tall = picture.Foot.Y * zoom;
         var body = slot.Add(battle.Name, Place.AcrossBottom(0, Ground + tall));
-        var spotlight = body.Add("Spotlight", Place.At(Anchor.Top, 0, tall * 0.25f, picture.Width * zoom * 1.8f, tall * 0.75f + 130));
+        var spotlight = body.Add("Spotlight",
+            Place.At(Anchor.Top, 0, tall * 0.25f, picture.Width * zoom * 1.8f, tall * 0.75f + 130));
         foreach (var layer in new[] { "Halo", "Core" })
-            spotlight.Image(layer, layer == "Halo" ? Place.Fill() : Place.Fill(60, 40, 60, 40), "ui/glow").Tint = Skin.Gold;
+        {
+            // It reaches past the enemy's own slot, so it must not take the pointer from a neighbour.
+            var glow = spotlight.Image(layer, layer == "Halo" ? Place.Fill() : Place.Fill(60, 40, 60, 40), "ui/glow");
+            (glow.Tint, glow.BlocksPointer) = (Skin.Gold, false);
+        }
         var figure = body.Image("Figure", Place.At(Anchor.Top, (picture.Width / 2f - picture.Foot.X) * zoom, 0,
             picture.Width * zoom, picture.Height * zoom), battle.Figure);
 

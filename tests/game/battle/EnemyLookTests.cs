@@ -1,6 +1,6 @@
 namespace Tamrek.Tests;
 
-/// <summary>What the player sees of the enemies: which one he is about to pick, and that a beaten one leaves nothing behind.</summary>
+/// <summary>What the player sees of the enemies: which one he is about to pick, and that a fallen one leaves nothing.</summary>
 public sealed class EnemyLookTests : BattleTest
 {
     static float Lit(Enemy enemy) => enemy.Object.Child("Spotlight").Opacity;
@@ -36,6 +36,7 @@ public sealed class EnemyLookTests : BattleTest
     public void ABeatenEnemyTakesItsPlateWithItAndAHitKeepsTheHpLabelWhole()
     {
         Game.Muster(2, level: 8);
+        Game.SetHp(Hero.Tamrek, 19);
         Fight("battle-latasteviper", 2);
         Attack(1);
         Attack(1);
@@ -51,10 +52,11 @@ public sealed class EnemyLookTests : BattleTest
             Game.Step();
         }
 
-        // As the other viper strikes, Tamrek's gauge reads what he had before the blow, in its usual form.
+        // As the other viper strikes, Tamrek's gauge reads what he had before the blow, in its usual form and colour.
         var before = State.tamreshdata.Hp;
         Game.WaitUntil(() => Hits.Count == 3);
         Assert.Contains($"HP: {before}/{State.tamreshdata.Total_Hp}", Game.Texts);
         Assert.DoesNotContain(before.Text(), Game.Texts);
+        Assert.Equal(HeroController.HpColour(0), HeroController.Of(Hero.Tamrek).card.hpTextAnimateGO.Require<UiText>().Colour);
     }
 }

@@ -279,6 +279,54 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void AStoreFileDeletedInPlayIsWrittenAgainAndThePlayerIsToldOnce()
+    {
+        using var folder = new Folder();
+        using var game = Played(folder.Path);
+        File.Delete(Path.Combine(folder.Path, KeyValueStore.FileName));
+        State.totalItems.TotalDirhams = 555;
+        State.SetPlayerData();
+        game.Step();
+        game.Store.CommitAndWait();
+        game.Step();
+
+        Assert.Equal("The file of your saved game was deleted, replaced or changed by another program while you played, so Tamrek "
+            + "wrote your game into it again as it stands: nothing is lost.", Message(game));
+        game.Press(Ok);
+        game.Kill();
+        Assert.Equal(555, State.totalItems.TotalDirhams);
+        Assert.False(game.CanPress(Ok));
+    }
+
+    [Fact]
+    public void ALogBesideAnotherGamesFileIsToldAndTheGameIsThatFilesOwn()
+    {
+        using var killed = new Folder();
+        using var folder = new Folder();
+        using (var other = Played(folder.Path))
+        {
+            State.totalItems.TotalDirhams = 444;
+            State.SetPlayerData();
+            other.Step();
+        }
+        using (var game = Played(killed.Path))
+        {
+            State.totalItems.TotalDirhams = 555;
+            State.SetPlayerData();
+            game.Step();
+            game.Store.CommitAndWait();
+            File.Copy(Path.Combine(killed.Path, KeyValueStore.FileName + "-wal"), Path.Combine(folder.Path, KeyValueStore.FileName + "-wal"));
+        }
+
+        using var next = Launch(folder.Path);
+        next.Step();
+
+        Assert.Contains("The last changes left beside it were made to the file before it, so they are kept apart as "
+            + $"{folder.Path}/store.db.damaged-1-wal, and the game is as the new file has it.", Message(next));
+        Assert.Equal(444, State.totalItems.TotalDirhams);
+    }
+
+    [Fact]
     public void LostTotalsKeepTheCompanionsAndKeysThatTheStoryGave()
     {
         using var game = Launch();
@@ -305,7 +353,8 @@ public class DamagedSaveTests
         Assert.Equal(13, Stock.Count("Bread"));
     }
 
-    static string Message(Playing game) => Assert.Single(game.Texts, text => text.Contains("could not be read") || text.Contains("damaged"));
+    static string Message(Playing game) =>
+        Assert.Single(game.Texts, text => text.Contains("could not be read") || text.Contains("damaged") || text.Contains("The file of"));
 
     static Playing Played(string? folder = null)
     {

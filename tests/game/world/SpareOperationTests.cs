@@ -63,6 +63,9 @@ public class SpareOperationTests
         var files = Stage.Find<TableJsonFiles>()!;
         Assert.Equal((Host.Content.Catalogue("items.json"), ""), (files.GetJsonData("items"), files.GetJsonData("surahs")));
 
+        // A pack is spent as it is bought, so the billing service never holds one as owned.
+        Assert.All(Host.Services.Billing.Products!, pack => Assert.False(InGameCurrencyManager.IsProductPurchased(pack)));
+
         // The chest's touch probe only traces what lies under a touch.
         game.Peaceful().Goto("chest");
         game.Runtime.Input.PointerDown(new Vector2(960, 300));

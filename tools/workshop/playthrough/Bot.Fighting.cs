@@ -50,14 +50,17 @@ sealed partial class Bot
         }
     }
 
-    /// <summary>Fights the boss until he is beaten. After each defeat it shops again, and first trains a little if it grinds.</summary>
+    /// <summary>
+    /// Fights the boss until he is beaten. After each defeat it shops again, and first trains a little if it grinds.
+    /// </summary>
     public void Challenge(Boss boss, string bazaar)
     {
         const int FightsAfterDefeat = 4;
         while (!StoryFlags.IsSet(boss.DefeatFlag))
         {
             Recover();
-            if (!grinds && Battles.Count(battle => battle.Enemy.Scene == boss.BattleScene && !battle.Won) >= MostDefeatsWithoutGrinding)
+            var defeats = Battles.Count(battle => battle.Enemy.Scene == boss.BattleScene && !battle.Won);
+            if (!grinds && defeats >= MostDefeatsWithoutGrinding)
                 throw new PlayException($"{boss.Speaker} has won {MostDefeatsWithoutGrinding} times.");
             if (Battles.FindLast(battle => battle.Enemy.Boss) is { Won: false })
             {
@@ -88,11 +91,14 @@ sealed partial class Bot
     /// <summary>The groups that stand beside the ways from here to the bosses of this place and on to the next place.</summary>
     HashSet<int> GroupsOnTheWay()
     {
-        var exit = onward != null && WaysFromHere().GetValueOrDefault(onward) is { } next ? next == "Lake" ? "Fisherman" : "to " + next : null;
+        var exit = onward != null && WaysFromHere().GetValueOrDefault(onward) is { } next
+            ? next == "Lake" ? "Fisherman" : "to " + next
+            : null;
         var goals = BossBattles.All.Where(boss => boss.Scene == place && !StoryFlags.IsSet(boss.DefeatFlag))
             .Select(boss => boss.Speaker).Append(exit).OfType<string>().Select(Stage.Find).OfType<SceneObject>();
         var ways = goals.Select(game.WayTo).OfType<List<Vector2>>().ToList();
-        HashSet<int> beside = [.. Groups().Index().Where(group => ways.Exists(way => Beside(way, group.Item.Position))).Select(group => group.Index)];
+        HashSet<int> beside = [.. Groups().Index()
+            .Where(group => ways.Exists(way => Beside(way, group.Item.Position))).Select(group => group.Index)];
         Detail($"{beside.Count} of {Groups().Count} groups stand beside the way");
         return beside;
 

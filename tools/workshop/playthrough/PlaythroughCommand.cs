@@ -17,7 +17,8 @@ static class PlaythroughCommand
     public static int Run(string[] args)
     {
         var arguments = new Arguments(args);
-        var (seed, verbose, grinds) = (arguments.Number("--seed") ?? 1, arguments.Switch("--verbose"), !arguments.Switch("--no-grind"));
+        var (seed, verbose) = (arguments.Number("--seed") ?? 1, arguments.Switch("--verbose"));
+        var grinds = !arguments.Switch("--no-grind");
         arguments.End();
 
         using var game = new Playing(seed);
@@ -43,7 +44,8 @@ static class PlaythroughCommand
             ["level"] = totals.CurrLevel,
             ["battles"] = bot.Battles.Count,
             ["defeats"] = bot.Battles.Count(battle => !battle.Won),
-            ["defeats_by_boss"] = new JsonObject(defeatsByBoss.Select(boss => KeyValuePair.Create(boss.Key, (JsonNode?)boss.Value))),
+            ["defeats_by_boss"] =
+                new JsonObject(defeatsByBoss.Select(boss => KeyValuePair.Create(boss.Key, (JsonNode?)boss.Value))),
             ["hours"] = Math.Round(bot.Hours, 2),
             ["longest_fight"] = Longest(bot, boss: false),
             ["longest_boss_fight"] = Longest(bot, boss: true),

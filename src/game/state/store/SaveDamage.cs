@@ -64,8 +64,8 @@ public static class SaveDamage
             if (!toldOfStoreFile && Host.Store.DamagedCopy is { } damaged)
                 lines.Add($"The file of your saved game was damaged. All that could be read of it is kept, and the file as it was is kept as {damaged}.");
             if (!toldOfStoreFile && Host.Store.ForeignLog is { } log)
-                lines.Add("The file of your saved game had been replaced since Tamrek last ran, and the changes that Tamrek had not yet "
-                    + $"put into the old file belonged to that file, not to this one. They are kept as {log}-wal, and the game is as the file has it.");
+                lines.Add("The file of your saved game was replaced while Tamrek was not running. The last changes left beside it "
+                    + $"were made to the file before it, so they are kept apart as {log}-wal, and the game is as the new file has it.");
             foreach (var rewrite in Host.Store.Rewrites.Skip(toldRewrites))
                 lines.Add("The file of your saved game was deleted, replaced or changed by another program while you played, so Tamrek "
                     + "wrote your game into it again as it stands: nothing is lost."

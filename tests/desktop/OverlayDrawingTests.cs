@@ -1,0 +1,79 @@
+using Tamrek.Desktop;
+
+namespace Tamrek.Tests;
+
+/// <summary>
+/// A lawn under an interface of three parts, drawn by the window's own renderer: a dimming veil on the left, a panel made
+/// see-through in the middle and a solid panel on the right. What the solid panel hides is left out; all else must show.
+/// </summary>
+public sealed class OverlayDrawingTests : IDisposable
+{
+    static readonly Vector2 Window = new(640, 360);
+
+    readonly Playing game = new();
+    readonly Photographer photographer = new();
+    readonly string folder = Directory.CreateTempSubdirectory("tamrek-overlay").FullName;
+    int shots;
+
+    public void Dispose()
+    {
+        photographer.Dispose();
+        game.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void TheWorldShowsThroughAllButASolidPanelEvenWhileTheInterfaceStandsStill()
+    {
+        SceneObject? ground = null;
+        var kind = game.Scenes.Files.Get("Village").Ground.Kinds.First(kind => kind.Name == "grass");
+        var lawn = new GroundGrid(default, 64, [.. Enumerable.Repeat(kind, 64 * 40)]);
+        game.Scenes.Add("Studio", root =>
+        {
+            ground = root.Add("Ground").With(new GroundLayer { Grid = lawn });
+            var eye = root.Add("Camera");
+            eye.Position = lawn.Bounds.Centre;
+            eye.Attach(new WorldCamera());
+            var canvas = root.Canvas("Canvas", order: 0);
+            canvas.Add("Veil", Place.Fill(0, 0, 1320, 0)).With(new UiImage { Tint = Skin.Dusk });
+            canvas.Panel("See-through", Place.Fill(660, 120, 720, 120)).Require<UiImage>().Tint = Colour.White with { A = 0.6f };
+            canvas.Panel("Solid", Place.Fill(1320, 120, 60, 120));
+        });
+        (game.Runtime.Display.Pixels, game.Runtime.Display.Orientation) = (Window, Orientation.Landscape);
+        game.Open("Studio");
+
+        // The first is drawn afresh, and the rest lay the unchanged interface over the world as one picture.
+        var (fresh, laid) = (Shot(), Shot());
+        ground!.Shown = false;
+        var bare = Shot();
+
+        Assert.True(Difference(fresh, laid) < 0.002, "The still interface looks otherwise than when it was drawn afresh.");
+        foreach (var (part, left, top, right, bottom) in new[]
+        {
+            ("the veil", 20, 60, 180, 300), ("the see-through panel", 250, 80, 370, 280), ("the window's edge", 440, 4, 620, 30),
+        })
+            Assert.True(Difference(Cut(laid, left, top, right, bottom), Cut(bare, left, top, right, bottom)) > 0.5,
+                $"The lawn's going does not show through {part}.");
+        Assert.True(Difference(Cut(laid, 480, 100, 580, 260), Cut(bare, 480, 100, 580, 260)) < 0.002,
+            "The lawn's going shows through the solid panel.");
+    }
+
+    Raster Shot()
+    {
+        var file = Path.Combine(folder, $"{++shots}.png");
+        photographer.Screen(game.Runtime, file);
+        return Png.Load(file);
+    }
+
+    static Raster Cut(Raster whole, int left, int top, int right, int bottom) => whole.Cut(left, top, right - left, bottom - top);
+
+    /// <summary>The share of pixels that have changed by more than a trace.</summary>
+    static double Difference(Raster one, Raster other)
+    {
+        var (a, b) = (one.Pixels.ToArray(), other.Pixels.ToArray());
+        return a.Zip(b).Count(pair => Channels(pair.First).Zip(Channels(pair.Second)).Any(c => Math.Abs(c.First - c.Second) > 0.03))
+            / (double)a.Length;
+    }
+
+    static double[] Channels(uint pixel) => [(pixel & 0xff) / 255.0, (pixel >> 8 & 0xff) / 255.0, (pixel >> 16 & 0xff) / 255.0];
+}
