@@ -55,6 +55,8 @@ static class Program
         using var store = opening.GetAwaiter().GetResult();
         if (store.DamagedCopy is { } copy)
             Console.Error.WriteLine($"The saved game was damaged and has been set aside as {copy}.");
+        if (store.ForeignLog is { } log)
+            Console.Error.WriteLine($"The changes beside the saved game belonged to another file and have been set aside as {log}-wal.");
         var rehearsed = rehearsal.End(window.DrawUnseen);
 
         DebugLog.Output = options.DebugLog ? Console.Error : null;

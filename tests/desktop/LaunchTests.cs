@@ -49,10 +49,21 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{"push": 1}""", "push")]
     [InlineData("""{"pushAppId": "seven"}""", "pushAppId")]
     [InlineData("""{"privacyAddress": "file:///etc/passwd"}""", "privacyAddress")]
+    [InlineData("""{"privacyAddress": "https://example.org/\udc80"}""", "privacyAddress")]
     public void BadSettingsAreRefusedByName(string json, string named)
     {
         File.WriteAllText(SettingsFile, json);
         AssertRefused(named, () => Settings.Read(SettingsFile));
+    }
+
+    [Fact]
+    public void ASettingsFileThatIsNotUtf8OrIsHugeIsRefusedBeforeItIsRead()
+    {
+        File.WriteAllBytes(SettingsFile, [.. "{\n\"privacyAddress\": \"https://example.org/"u8, 0xFF, .. "\"}"u8]);
+        AssertRefused("is not UTF-8 text at line 2", () => Settings.Read(SettingsFile));
+
+        File.WriteAllText(SettingsFile, $"{{\"privacyAddress\": \"\"{new string(' ', 300_000)}}}");
+        AssertRefused("is larger than 64 KB", () => Settings.Read(SettingsFile));
     }
 
     [Fact]
@@ -63,6 +74,9 @@ public sealed class LaunchTests : IDisposable
         using var next = new DataFolder(folder.Path);
 
         AssertRefused("cannot be written", () => new DataFolder(folder.PathOf("lock/inside a file")));
+        // A folder that cannot be made on a file system with no free space is not for that a full disk.
+        if (OperatingSystem.IsLinux())
+            AssertRefused("/proc/nope/Tamrek cannot be written", () => new DataFolder("/proc/nope/Tamrek"));
         Directory.CreateDirectory(folder.PathOf(KeyValueStore.FileName));
         AssertRefused("is a folder", next.OpenStore);
     }

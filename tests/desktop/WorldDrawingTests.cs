@@ -64,6 +64,43 @@ public sealed class WorldDrawingTests : IDisposable
         Assert.InRange(inDusk, 0.05, 0.45);
     }
 
+    [Fact]
+    public void ALampsWarmPoolReachesHalfItsRadiusBrightAndEndsAtIt()
+    {
+        const float Radius = 1.2f;
+        var lamp = Middle;
+        Open(root => Put(root, "Lantern", lamp).With(new Lamp { Radius = Radius }));
+        Raster At(float distance) => Shot(Box.Around(lamp + new Vector2(distance, 0), new Vector2(0.2f)));
+        var (centre, half, beyond) = (At(0), At(Radius / 2), At(Radius * 1.15f));
+        var far = Shot(Box.Around(Lawn.Min + new Vector2(0.3f), new Vector2(0.2f)));
+
+        Assert.True(Brightness(half) > Brightness(far) * 1.3,
+            $"Half way out the pool is {Brightness(half):0.00} bright, and the dusk {Brightness(far):0.00}.");
+        Assert.InRange(Brightness(beyond), Brightness(far) * 0.9, Brightness(far) * 1.1);
+        Assert.True(Warmth(centre) > Warmth(far) * 1.3,
+            $"Under the lamp red is {Warmth(centre):0.00} of blue, and in the dusk {Warmth(far):0.00}.");
+    }
+
+    [Fact]
+    public void ParticlesAreDrawnWhereAnEmitterIsInView()
+    {
+        SceneObject? chimney = null;
+        Open(root => chimney = Put(root, "Chimney", Middle).With(new ParticleEmitter
+        {
+            Picture = Host.Content.Picture("effects/smoke"),
+            Count = 6,
+            Life = 3,
+            Velocity = new(0.08f, 0.28f),
+            Growth = (0.6f, 1.7f),
+        }));
+        game.Wait(2);
+        var above = Box.Around(Middle + new Vector2(0, 0.4f), new Vector2(1, 1));
+        var withSmoke = Shot(above);
+        chimney!.Shown = false;
+
+        Assert.True(Difference(withSmoke, Shot(above)) > 0.02, "No smoke rises from the chimney.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -313,6 +350,10 @@ public sealed class WorldDrawingTests : IDisposable
     static Raster Edge(Raster whole, bool bottom) => bottom ? whole.Cut(0, whole.Height - 6, whole.Width, 6) : whole.Cut(0, 0, 6, whole.Height);
 
     static double Brightness(Raster shot) => shot.Pixels.ToArray().Average(pixel => Channels(pixel).Average());
+
+    /// <summary>How much red there is for each part of blue.</summary>
+    static double Warmth(Raster shot) =>
+        shot.Pixels.ToArray().Sum(pixel => Channels(pixel)[0]) / shot.Pixels.ToArray().Sum(pixel => Channels(pixel)[2]);
 
     /// <summary>The share of pixels that have changed by more than a trace.</summary>
     static double Difference(Raster one, Raster other)

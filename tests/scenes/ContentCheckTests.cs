@@ -28,6 +28,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("yard", "[26, 5]", "[22, 6]", "yard.yaml:23: the enemy spot [22, 6] is less than 8 tiles from the enemy spot [18, 1]")]
     [InlineData("yard", "[18, 1]", "[7, 3]", "yard.yaml:23: the enemy spot [7, 3] is less than 8 tiles from the arrival at")]
     [InlineData("yard", ".: grass", ".: road", "yard.yaml:23: the enemy spot [18, 1] is on the road")]
+    [InlineData("yard", ".: grass", ".: bridge-dark", "yard.yaml:23: the enemy spot [18, 1] is on the road")]
     [InlineData("yard", "boat: [0, 6]", "boat: [13, 3]", "yard.yaml:25: the marker 'boat' at [13, 3] is in the talking range")]
     [InlineData("yard", "[14, 3]", "[10, 2]", "yard.yaml:21: 'Keeper' stands in a solid")]
     [InlineData("yard", "name: Keeper", "name: Sleeper", "yard.yaml:20: 'Keeper' of the villagers' catalogue is not placed")]
@@ -39,7 +40,7 @@ public sealed class ContentCheckTests : IDisposable
     public void AFaultIsNamedByFileAndLine(string file, string from, string to, string expected)
     {
         content.Edit($"scenes/{file}.yaml", from, to);
-        Assert.Contains(ContentCheck.Run(content.Root), finding => !finding.IsWarning && finding.Message.StartsWith($"scenes/{expected}"));
+        Assert.Contains(ContentCheck.Run(content.Root), finding => !finding.IsWarning && finding.Message.StartsWith($"scenes/{expected}", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -14,7 +14,9 @@ public sealed class GameCheckTests : IDisposable
     [InlineData("village.yaml", "name: oldman", "name: youngman", "'oldman' is not placed")]
     [InlineData("rain-town.talk.yaml", "\n16:", "\n61:", "starts conversation 16")]
     [InlineData("forest.yaml", "Zavozo:", "Someone:", "needs a path named 'Zavozo'")]
-    public void What_the_rules_need_and_the_content_lacks_is_reported(string spoiled, string from, string to, string expected)
+    [InlineData("items.json", "forest. 7-16%", "forest.7-16%", "'Oak shield' reads \"…t.7…\"")]
+    [InlineData("items.json", "clay ovens (Revives", "clay  ovens(Revives", "'Bread' reads \"…  …\"")]
+    public void WhatTheRulesNeedAndTheContentLacksIsReported(string spoiled, string from, string to, string expected)
     {
         foreach (var file in Directory.GetFiles(ProjectFolder.Content, "*", SearchOption.AllDirectories))
         {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tamrek.Check;
 
 /// <summary>Holds the content to what the rules expect of it, by launching the game on it and opening every scene.</summary>
@@ -34,11 +36,17 @@ public static class GameCheck
         }
     }
 
+    /// <summary>A stray double space, or a word run on after a stop, a comma or into a bracket.</summary>
+    static readonly Regex Slip = new(@"  |[.,;:!?][A-Za-z]|[A-Za-z][.,][0-9]|[A-Za-z]\(", RegexOptions.CultureInvariant);
+
     static IEnumerable<Finding> Goods()
     {
         var sold = ShopCatalogue.All.Values.SelectMany(stock => stock).ToHashSet();
         foreach (var item in ItemCatalogue.All)
         {
+            foreach (var shown in new[] { item.Description, item.Ability, item.ListText, item.Record?.ItemDoes })
+                if (shown != null && Slip.Match(shown) is { Success: true } slip)
+                    yield return new Finding($"catalogues/items.json: '{item.Name}' reads \"…{slip.Value}…\" in \"{shown}\"");
             if (item.IsGear && !sold.Contains(item))
                 yield return new Finding($"catalogues/shops.json: no shop sells '{item.Name}'");
             if (Host.Content.FindPicture(item.Icon) == null)

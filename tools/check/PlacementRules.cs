@@ -14,7 +14,8 @@ static class PlacementRules
 
     /// <summary>The ground of the ways that the hero walks, which an enemy stands beside and never on.</summary>
     static readonly HashSet<string> Ways =
-        ["road", "road-dark", "gravel", "mud", "snow-trodden", "cobbles", "paving", "paving-dark", "city-tiles", "bridge", "jetty"];
+        ["road", "road-dark", "gravel", "mud", "snow-trodden", "cobbles", "paving", "paving-dark", "city-tiles", "bridge", "jetty",
+         "bridge-dark", "jetty-dark"];
 
     public static IEnumerable<Finding> Arrivals(ContentCheck check, SceneFile scene)
     {

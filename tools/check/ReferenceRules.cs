@@ -43,6 +43,9 @@ static class ReferenceRules
     {
         foreach (var sign in scene.Signs.Where(sign => !scene.Conversations.ContainsKey(sign.Says)))
             yield return scene.Fault(sign.Line, $"{scene.TalkPath} has no conversation '{sign.Says}'");
+        foreach (var (name, retold) in scene.Conversations.Where(talk => talk.Key.EndsWith(DialogueTrigger.RetoldSuffix, StringComparison.Ordinal)))
+            if (!scene.Conversations.ContainsKey(name[..^DialogueTrigger.RetoldSuffix.Length]))
+                yield return Finding.At(scene.TalkPath, retold.Line, $"'{name}' tells again a conversation that is not here");
         var names = scene.Characters.ToLookup(character => character.Name);
         foreach (var character in names.SelectMany(same => same.Skip(1)))
             yield return scene.Fault(character.Line, $"two characters are named '{character.Name}'");

@@ -94,6 +94,15 @@ public sealed partial class Playing
             .Any(collider => collider.Bounds.Overlaps(reach));
     }
 
+    /// <summary>The corners of the way that the hero would walk to an object from where he stands, if there is one.</summary>
+    public List<Vector2>? WayTo(SceneObject target)
+    {
+        using var finder = new WayFinder(CharacterMovement.instance);
+        return finder.Find(target) is { } legs
+            ? [HeroPosition!.Value, .. legs.Select(leg => leg.End).OfType<Vector2>()]
+            : null;
+    }
+
     /// <summary>The key to hold in each step of the way to an object; nothing if there is no way.</summary>
     public List<Key>? KeysTo(SceneObject target) => KeysToEach([target]).First();
 

@@ -56,6 +56,7 @@ sealed class Driver : IDisposable
         {
             ("wait", true) => () => Game.Wait(Seconds(rest)),
             ("press", true) => () => Game.Press(rest),
+            ("hover", true) => () => Hover(rest),
             ("hold", true) => () => Game.Hold(KeyNamed(second), Seconds(tail)),
             ("goto", true) => () => Game.Goto(rest),
             ("open", true) => () => Open(rest),
@@ -63,7 +64,8 @@ sealed class Driver : IDisposable
             ("restart", false) => Restart,
             ("shot", true) => () => photographer.Value.Screen(Game.Runtime, rest),
             _ => throw new PlayException(
-                "Say one of: wait SECONDS, press NAME, hold KEY SECONDS, goto NAME, open SCENE, set KEY VALUE, restart, shot FILE, look."),
+                "Say one of: wait SECONDS, press NAME, hover NAME, hold KEY SECONDS, goto NAME, open SCENE, set KEY VALUE, restart, "
+                + "shot FILE, look."),
         };
         act();
         return [];
@@ -99,6 +101,10 @@ sealed class Driver : IDisposable
         ["objects"] = JsonSerializer.SerializeToNode(Stage.Everything.Select(thing => thing.Name).Distinct()),
         ["store"] = JsonSerializer.SerializeToNode(Game.Store.Values),
     };
+
+    /// <summary>Rests the pointer on a button that could be pressed now.</summary>
+    void Hover(string name) => Game.Runtime.Interface.Hover(
+        Game.PointOf(name) ?? throw new PlayException($"'{name}' is hidden, covered or off in {Game.Scene}."));
 
     /// <summary>Travelling saves the live records, so they first take up what "set" has stored.</summary>
     void Open(string scene)

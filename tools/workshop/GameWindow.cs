@@ -91,6 +91,16 @@ sealed class GameWindow : IDisposable
     /// <summary>Sends SIGKILL.</summary>
     public void Kill() => game.Kill();
 
+    /// <summary>Sends a signal such as HUP, as a closed terminal does, and gives the exit code once the game has ended.</summary>
+    public int Signal(string name)
+    {
+        using (var kill = Process.Start("kill", [$"-{name}", game.Id.Text()]))
+            kill.WaitForExit();
+        if (!game.WaitForExit(Patience))
+            throw new PlayException($"The game did not end on SIG{name}.");
+        return game.ExitCode;
+    }
+
     public void Dispose()
     {
         Kill();

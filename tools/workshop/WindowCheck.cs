@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Tamrek.Workshop;
 
 /// <summary>
 /// Starts the real game in a real window, clicks Play with the system's pointer, and sees the story's first scene drawn.
-/// Then starts it on settings that stop it, and sees the reason told in a message window that a click closes.
+/// Closes its terminal, and sees it save where the party stands. Then starts it on settings that stop it, and sees the reason
+/// told in a message window that a click closes.
 /// </summary>
 static class WindowCheck
 {
@@ -21,6 +23,7 @@ static class WindowCheck
             window.Click(pixel);
             window.AwaitScene(nextScene);
             Console.WriteLine($"A click on Play in the window opened {nextScene}.");
+            Console.WriteLine(SavesOnHangUp(window, data.Path, nextScene));
         }
         Console.WriteLine(TellsWhyItStops(assembly));
         return 0;
@@ -37,6 +40,17 @@ static class WindowCheck
         return (game.Runtime.Display.Pixels, pixel, game.Scene);
     }
 
+    /// <summary>A terminal that closes sends SIGHUP, which is a quit like any other.</summary>
+    static string SavesOnHangUp(GameWindow window, string dataFolder, string scene)
+    {
+        var exit = window.Signal("HUP");
+        using var store = KeyValueStore.Open(Path.Combine(dataFolder, KeyValueStore.FileName));
+        var saved = store.GetString(PlayerConfig.TOTALITEM_DATA_KEY);
+        return exit == 0 && saved.Contains("\"isSaveGame\":true", StringComparison.Ordinal)
+            ? $"SIGHUP ended the game with 0, and it saved its place in {scene}."
+            : throw new PlayException($"SIGHUP ended the game with {exit}, and left totals of {saved}");
+    }
+
     static string TellsWhyItStops(string assembly)
     {
         using var data = new ScratchFolder();
@@ -48,7 +62,8 @@ static class WindowCheck
         {
             var message = AwaitWindow("Tamrek cannot start");
             var shape = GameWindow.Robot("getwindowgeometry", "--shell", message).Split('\n')
-                .Where(line => line.Contains('=')).ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
+                .Where(line => line.Contains('='))
+                .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1], CultureInfo.InvariantCulture));
             // The box's one button, OK, stands at the middle of its foot.
             GameWindow.Robot("mousemove", "--window", message, (shape["WIDTH"] / 2).Text(), (shape["HEIGHT"] - 25).Text(), "click", "1");
             if (!game.WaitForExit(TimeSpan.FromSeconds(60)))

@@ -11,7 +11,13 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>A picture of more pixels than this, such as a backdrop, has a texture of its own and is kept for one scene only.</summary>
     const int MostSharedPixels = 200_000;
 
-    readonly Dictionary<(Picture Picture, int Halvings), Patch[]> packed = [];
+    /// <summary>The widest and tallest texture that every device draws.</summary>
+    const int LargestTexture = 4096;
+
+    /// <summary>A scale this near a whole number counts as whole.</summary>
+    const float NearlyWhole = 0.01f;
+
+    readonly Dictionary<(Picture Picture, int Halvings, int Times), Patch[]> packed = [];
     readonly Dictionary<Picture, Task<Raster>> loading = [];
     readonly List<Page> pages = [];
     readonly Dictionary<Picture, bool> solid = [];
@@ -21,19 +27,35 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// A frame, for drawing at <paramref name="scale"/> window pixels to one of its own. A smooth picture that is drawn much
-    /// smaller than it was baked is given ready halved, which filters as well as mipmaps do at half the cost.
+    /// smaller than it was baked is given ready halved, which filters as well as mipmaps do at half the cost. A hard-pixel
+    /// picture that is to be drawn <paramref name="sharp"/> at a scale between two whole numbers is given enlarged to the
+    /// higher one, each pixel a square block, and is filtered down to its size as it is drawn: then every pixel shows as wide as
+    /// the next, with at most one blended window pixel along each of its edges.
     /// </summary>
-    public Patch Find(Picture picture, int frame, float scale = 1)
+    public Patch Find(Picture picture, int frame, float scale = 1, bool sharp = false)
     {
         var halvings = picture.Smooth ? Math.Clamp(MathF.ILogB(1.1f / scale), 0, 3) : 0;
-        if (!packed.TryGetValue((picture, halvings), out var frames))
-            packed[(picture, halvings)] = frames = Pack(picture, halvings);
+        var times = sharp && !picture.Smooth ? Enlargement(picture, scale) : 1;
+        if (!packed.TryGetValue((picture, halvings, times), out var frames))
+            packed[(picture, halvings, times)] = frames = Pack(picture, halvings, times);
         return frames[Math.Clamp(frame, 0, frames.Length - 1)];
     }
 
     /// <summary>The frame that a sprite shows now.</summary>
-    public Patch Find(Sprite sprite, float scale = 1) =>
-        Find(sprite.Picture, sprite.Picture.Fps > 0 ? sprite.Picture.FrameAt(Clock.Time) : sprite.Frame, scale);
+    public Patch Find(Sprite sprite, float scale = 1, bool sharp = false) =>
+        Find(sprite.Picture, sprite.Picture.Fps > 0 ? sprite.Picture.FrameAt(Clock.Time) : sprite.Frame, scale, sharp);
+
+    /// <summary>
+    /// How many times over a hard-pixel picture is enlarged for drawing at a scale: to the next whole number up, or not at all at
+    /// a whole scale, below one, or where the copy would outgrow a texture.
+    /// </summary>
+    static int Enlargement(Picture picture, float scale)
+    {
+        if (scale <= 1 || MathF.Abs(scale - MathF.Round(scale)) < NearlyWhole)
+            return 1;
+        var times = (int)MathF.Ceiling(scale);
+        return Math.Max(picture.Width, picture.Height) * times <= LargestTexture ? times : 1;
+    }
 
     /// <summary>Whether a picture hides whatever lies under it: the whole of it, or the middle of one that is sliced.</summary>
     public bool IsSolid(Picture picture)
@@ -82,8 +104,8 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         loaded.Clear();
     }
 
-    static bool IsLarge(Picture picture) =>
-        picture.Width * picture.Height > MostSharedPixels || Math.Max(picture.Width, picture.Height) + 2 > PageSize;
+    static bool IsLarge(Picture picture, int times) =>
+        picture.Width * picture.Height * times * times > MostSharedPixels || Math.Max(picture.Width, picture.Height) * times + 2 > PageSize;
 
     static Raster Load(Picture picture)
     {
@@ -95,14 +117,14 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     void FreeLarge()
     {
         foreach (var (key, frames) in packed)
-            if (IsLarge(key.Picture) && packed.Remove(key))
+            if (IsLarge(key.Picture, key.Times) && packed.Remove(key))
             {
                 Array.ForEach(frames, frame => frame.Texture.Dispose());
                 loaded.Remove(key.Picture);
             }
     }
 
-    Patch[] Pack(Picture picture, int halvings)
+    Patch[] Pack(Picture picture, int halvings, int times)
     {
         using var strip = loading.Remove(picture, out var ahead) ? ahead.GetAwaiter().GetResult() : Load(picture);
         solid.TryAdd(picture, IsSolid(picture, strip));
@@ -111,10 +133,28 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         for (var i = 0; i < frames.Length; i++)
         {
             using var cut = frames.Length == 1 ? null : strip.Cut(i * picture.Width, 0, picture.Width, picture.Height);
-            var (texture, corner) = Place(cut ?? strip, halvings, IsLarge(picture));
-            frames[i] = new Patch(texture, new Box(corner, corner + picture.Size / (1 << halvings)), picture.Smooth);
+            using var enlarged = times == 1 ? null : Enlarged(cut ?? strip, times);
+            var (texture, corner) = Place(enlarged ?? cut ?? strip, halvings, IsLarge(picture, times));
+            var size = picture.Size * times / (1 << halvings);
+            frames[i] = new Patch(texture, new Box(corner, corner + size), picture.Smooth || times > 1);
         }
         return frames;
+    }
+
+    /// <summary>Each pixel as a square block of so many pixels across.</summary>
+    static Raster Enlarged(Raster frame, int times)
+    {
+        var enlarged = new Raster(frame.Width * times, frame.Height * times);
+        for (var y = 0; y < frame.Height; y++)
+        {
+            var from = frame.Row(y);
+            var first = enlarged.Row(y * times);
+            for (var x = 0; x < from.Length; x++)
+                first.Slice(x * times, times).Fill(from[x]);
+            for (var copy = 1; copy < times; copy++)
+                first.CopyTo(enlarged.Row(y * times + copy));
+        }
+        return enlarged;
     }
 
     (Texture2D Texture, Vector2 Corner) Place(Raster frame, int halvings, bool alone)

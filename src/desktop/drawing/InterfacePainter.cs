@@ -19,6 +19,7 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
     static readonly Colour Pressed = new(0.78f, 0.76f, 0.72f);
     static readonly Colour Off = new(0.6f, 0.6f, 0.6f);
     static readonly Colour OnOffButton = new(0.85f, 0.85f, 0.85f, 0.55f);
+    static readonly Colour FrameShadow = new(0, 0, 0, 0.35f);
 
     /// <summary>The solid pictures that hide what lies under them, by the number of their element, the first first.</summary>
     readonly List<(int Element, UiImage Image, Box Area)> hiding = [];
@@ -174,7 +175,7 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
         else
         {
             var scale = fitted.Size / shown.Picture.Size;
-            var patch = atlas.Find(shown, Math.Max(scale.X, scale.Y)).Mirrored(image.Mirrored);
+            var patch = atlas.Find(shown, Math.Max(scale.X, scale.Y), sharp: true).Mirrored(image.Mirrored);
             if (image.Rotation == 0)
                 batch.Draw(patch, fitted, tint);
             else
@@ -222,25 +223,34 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
         }
     }
 
-    /// <summary>Tiles the window on both sides of a portrait interface.</summary>
+    /// <summary>Tiles the window around a portrait interface, and stands the interface in a frame with a shadow beneath it.</summary>
     void DrawSurround(Display display)
     {
         var inside = QuadBatch.Snapped(ToPixels(new Box(Vector2.Zero, display.Units)));
-        var besideIt = inside.Min.X > 0;
         var pattern = Host.Content.Picture("ui/pattern");
         var tile = Vector2.Max(Vector2.Round(pattern.Size * zoom), new Vector2(16));
         var patch = atlas.Find(pattern, zoom);
         ReadOnlySpan<Box> margins =
         [
-            new(Vector2.Zero, besideIt ? new(inside.Min.X, inside.Max.Y) : new(inside.Max.X, inside.Min.Y)),
-            new(besideIt ? new(inside.Max.X, 0) : new(0, inside.Max.Y), display.Pixels),
+            new(Vector2.Zero, new(display.Pixels.X, inside.Min.Y)), new(new(0, inside.Max.Y), display.Pixels),
+            new(new(0, inside.Min.Y), new(inside.Min.X, inside.Max.Y)), new(new(inside.Max.X, inside.Min.Y), new(display.Pixels.X, inside.Max.Y)),
         ];
         foreach (var margin in margins)
         {
+            if (margin.IsEmpty)
+                continue;
             batch.Clip = margin;
             for (var y = 0f; y < margin.Max.Y; y += tile.Y)
                 for (var x = 0f; x < margin.Max.X; x += tile.X)
-                    batch.Draw(patch, new Box(new(x, y), new Vector2(x, y) + tile), Colour.White);
+                    if (new Box(new(x, y), new Vector2(x, y) + tile) is var cell && cell.Overlaps(margin))
+                        batch.Draw(patch, cell, Colour.White);
         }
+
+        var frame = Host.Content.Picture("ui/panel-teal");
+        var (slice, border) = (frame.Slice!.Value, new Vector2(frame.Slice.Value.X / frame.Density * zoom));
+        var around = QuadBatch.Snapped(inside.Grown(border));
+        batch.Clip = new Box(Vector2.Zero, display.Pixels);
+        batch.Fill(around.Grown(new Vector2(border.X / 3)).Moved(new Vector2(0, border.X / 2)), FrameShadow);
+        DrawSliced(new Sprite(frame), slice, around, new Vector2(zoom / frame.Density), Colour.White, mirrored: false);
     }
 }

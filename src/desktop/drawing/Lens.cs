@@ -49,15 +49,13 @@ public readonly record struct Lens(float Scale, Vector2 Corner, Vector2 Pixels)
 /// <summary>Follows a camera from frame to frame, so that neither the ground nor the figure that it follows jitters.</summary>
 public sealed class CameraRig
 {
-    /// <summary>A zoom may close in to nothing, but the scale has to stay finite.</summary>
-    const float NearestHalfHeight = 0.02f;
-
     Lens last;
     Vector2 lastCentre;
 
-    public Lens Follow(Vector2 centre, float halfHeight, Vector2 pixels, Vector2 subject)
+    /// <param name="scale">Window pixels to a world unit.</param>
+    public Lens Follow(Vector2 centre, float scale, Vector2 pixels, Vector2 subject)
     {
-        var lens = Lens.At(centre, pixels.Y / 2 / Math.Max(halfHeight, NearestHalfHeight), pixels, subject);
+        var lens = Lens.At(centre, scale, pixels, subject);
 
         // Along an axis on which the camera rests, it is the ground that has to keep steady.
         var moved = centre - lastCentre;

@@ -56,7 +56,8 @@ public sealed class Renderer : IDisposable
         if (Stage.Find<WorldCamera>() is { } camera)
         {
             var centre = camera.Object.Position;
-            var lens = rig.Follow(centre, camera.HalfHeight, runtime.Display.Pixels, BodyNearest(centre));
+            var display = runtime.Display;
+            var lens = rig.Follow(centre, display.WorldScale(camera.HalfHeight), display.Pixels, BodyNearest(centre));
             world.Draw(target, lens, camera.Light, camera.Mask);
         }
         else

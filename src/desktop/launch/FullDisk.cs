@@ -6,6 +6,7 @@ namespace Tamrek.Desktop;
 static class FullDisk
 {
     const int SqliteFull = 13;
+    const int SqliteInputOutput = 10;
 
     /// <summary>Less than this is no room: too little for the saved game and its log to grow by a page.</summary>
     const long Room = 1 << 20;
@@ -14,10 +15,10 @@ static class FullDisk
     static readonly int[] NoRoom = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
     /// <summary>
-    /// Whether the error comes of a full disk. SQLite often says only that it could not write, so when a file could not be
-    /// written the disk that holds the folder is asked as well.
+    /// Whether the error comes of a full disk. SQLite often says only that it could not write, so when it says so the disk
+    /// that holds the folder is asked as well; any other error is a full disk only if it says so itself.
     /// </summary>
-    public static bool Caused(Exception error, string folder) => SaysSo(error) || (Writing(error) && IsFull(folder));
+    public static bool Caused(Exception error, string folder) => SaysSo(error) || (CouldNotWrite(error) && IsFull(folder));
 
     public static string Sentence(string dataFolder) =>
         $"The disk that holds the data folder {dataFolder} is full. Make some room on it and start Tamrek again.";
@@ -30,10 +31,11 @@ static class FullDisk
         _ => error.InnerException is { } inner && SaysSo(inner),
     };
 
-    static bool Writing(Exception error) =>
-        error is IOException or System.Data.Common.DbException
-        || (error is AggregateException many && many.InnerExceptions.Any(Writing))
-        || (error.InnerException is { } inner && Writing(inner));
+    /// <summary>SQLite's own word for a read or write that the system refused, whatever the reason.</summary>
+    static bool CouldNotWrite(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SqliteInputOutput }
+        || (error is AggregateException many && many.InnerExceptions.Any(CouldNotWrite))
+        || (error.InnerException is { } inner && CouldNotWrite(inner));
 
     static bool IsFull(string folder)
     {

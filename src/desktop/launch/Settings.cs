@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Tamrek.Desktop;
@@ -6,6 +7,11 @@ namespace Tamrek.Desktop;
 public static class Settings
 {
     public const string FileName = "settings.json";
+
+    /// <summary>The largest settings file that is read: many times what all the settings take.</summary>
+    const int Largest = 64 * 1024;
+
+    static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     static string Defaults => $$"""
         {
@@ -46,7 +52,7 @@ public static class Settings
                 File.WriteAllText(file + ".new", Defaults);
                 File.Move(file + ".new", file);
             }
-            var text = File.ReadAllText(file);
+            var text = ReadText(file);
             if (string.IsNullOrWhiteSpace(text))
                 return new Services { Browser = new SystemBrowser() };
             var options = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
@@ -67,6 +73,26 @@ public static class Settings
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"The settings file {file} cannot be read or written.");
+        }
+    }
+
+    /// <summary>The file's text. One that is not UTF-8, or larger than any settings need, is refused.</summary>
+    static string ReadText(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        // Read no further than the limit: the file may be a device that never ends.
+        var bytes = new byte[Largest + 1];
+        var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length > Largest)
+            throw new LaunchException($"The settings file {file} is larger than {Largest / 1024} KB, which is far more than settings need.");
+        try
+        {
+            return Strict.GetString(bytes, 0, length);
+        }
+        catch (DecoderFallbackException error)
+        {
+            var line = bytes.AsSpan(0, Math.Max(0, error.Index)).Count((byte)'\n') + 1;
+            throw new LaunchException($"The settings file {file} is not UTF-8 text at line {line}.");
         }
     }
 
@@ -94,5 +120,16 @@ public static class Settings
         return isWebPage ? services with { PrivacyPage = page } : null;
     }
 
-    static string? Text(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+    /// <summary>The setting's text; none if it holds another kind of value, or an escape that is not a whole character.</summary>
+    static string? Text(JsonElement value)
+    {
+        try
+        {
+            return value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 }

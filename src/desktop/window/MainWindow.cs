@@ -45,6 +45,7 @@ sealed class MainWindow : GraphicsHost
                     DebugLog.Write("The window would not take its icon.");
         using (PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder))
         using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder))
+        using (PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInOrder))
         using (renderer)
         using (speakers)
         using (input = new DesktopInput(run, ToggleFullScreen))
@@ -52,7 +53,7 @@ sealed class MainWindow : GraphicsHost
             Run();
             run.Quit();
         }
-        if (!run.Setup.Store.CommitAndWait())
+        if (!run.Setup.Store.CommitAndWait(readBack: true))
             Console.Error.WriteLine($"The last of your progress could not be saved: {run.Setup.Store.Failure?.Message}");
     }
 
@@ -133,6 +134,9 @@ sealed class MainWindow : GraphicsHost
         run.Display.Pixels = Vector2.Max(Vector2.One, new(window.BackBufferWidth, window.BackBufferHeight));
     }
 
-    /// <summary>Ctrl+C or a shutdown is a quit like any other; a second one ends the process at once.</summary>
+    /// <summary>
+    /// Ctrl+C, a shutdown, or the close of the terminal that started the game is a quit like any other; a second one ends the
+    /// process at once.
+    /// </summary>
     void EndInOrder(PosixSignalContext signal) => (signal.Cancel, isToldToEnd) = (!isToldToEnd, true);
 }

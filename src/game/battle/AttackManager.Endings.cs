@@ -43,7 +43,7 @@ public sealed partial class AttackManager
         InventorySurah.reciteUsed = default;
     }
 
-    static string TotalsMessage() => $"Total Experience:{totalExpGained.Text()}. and Total Dirhams: {totalDirhamsGained.Text()}";
+    static string TotalsMessage() => $"Total Experience: {totalExpGained.Text()} and Total Dirhams: {totalDirhamsGained.Text()}";
 
     static void ShowWithText(SceneObject panel, string message)
     {

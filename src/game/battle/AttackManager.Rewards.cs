@@ -34,8 +34,8 @@ public sealed partial class AttackManager
     /// <summary>Raises the party, in one step, to the level that its experience has reached.</summary>
     public static void LevelUpAnim()
     {
-        var totals = State.totalItems;
-        var (before, level) = (totals.CurrLevel, LevelManager.LevelOf(totals.TotalXp));
+        var (totals, tables) = (State.totalItems, LevelManager.instance);
+        var (before, level) = (totals.CurrLevel, tables.LevelOf(totals.TotalXp));
         if (level > before)
         {
             totals.CurrLevel = level;
@@ -44,7 +44,6 @@ public sealed partial class AttackManager
             LevelUppopUp._instance.txtLevelNo.Text = level.Text();
             State.auLevelUp.Play();
 
-            var tables = LevelManager.instance;
             foreach (var record in Enum.GetValues<Hero>().Select(State.Record))
             {
                 Grow(ref record.Total_Hp, (int)tables.GetLevelHP(before), (int)tables.GetLevelHP(level));

@@ -99,9 +99,9 @@ public sealed partial class AttackManager : SceneComponent
     protected override void OnStart()
     {
         if (State.tamreshdata.Hp < 1) RecoverTamrek();
-        if (LevelManager.LastSceneName is not { } place || battle.Opening is not { } opening) return;
+        if (LevelManager.LastSceneName is not { } place || battle.OpeningFrom(place) is not { } opening) return;
 
-        eventText.Text = opening.Replace("{place}", place.ToUpperInvariant());
+        eventText.Text = opening;
         if (battle.Scene != "battle-dog") return;
         Achievements.Record.TotalDefectDog++;
         Achievements.AwardIfDue("Barking mad!");

@@ -75,10 +75,12 @@ public sealed partial class Enemy
         playerHPTextGO.Require<Animator>().SetFlag("hit", false);
     }
 
-    /// <summary>For a moment the hero's gauge reads the HP that he had before the blow.</summary>
+    /// <summary>For a moment the hero's gauge reads the HP that he had before the blow, in the gauge's own form.</summary>
     void PlayHPTextAnimation(SceneObject playerHPTextGO, Hero hero)
     {
-        playerHPTextGO.Require<UiText>().Text = ((int)HeroStats.Of(hero).playerHP).Text();
+        var (before, most) = (HeroStats.Of(hero).playerHP, SavePlayerData._instacne.Record(hero).Total_Hp);
+        var label = playerHPTextGO.Require<UiText>();
+        (label.Text, label.Colour) = ($"HP: {((int)before).Text()}/{most.Text()}", HeroController.HpColour(before));
         playerHPTextGO.Require<Animator>().SetFlag("hit", true);
         Run(ResetAnimation(playerHPTextGO, hero));
     }

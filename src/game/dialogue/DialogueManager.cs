@@ -24,6 +24,9 @@ public sealed partial class DialogueManager : SceneComponent
     /// <summary>A conversation whose first line has no speaker names nobody.</summary>
     bool namesSpeakers;
 
+    /// <summary>What the open conversation is noted as once it has been heard, if it is one of the story's.</summary>
+    string? heardAs;
+
     public required UiText nameText { get; init; }
 
     /// <summary>The plate that the speaker's name is written on.</summary>
@@ -55,11 +58,12 @@ public sealed partial class DialogueManager : SceneComponent
 
     static CharacterMovement Hero => CharacterMovement.instance;
 
-    public void StartDialogue(Dialogue dialogue, bool hasOutcome = true)
+    public void StartDialogue(Dialogue dialogue, bool hasOutcome = true, string? heardAs = null)
     {
         animator.SetFlag(OpenFlag, true);
         animator.Object.Show();
         movesStory = hasOutcome;
+        this.heardAs = heardAs;
         namesSpeakers = dialogue.names is [not "", ..];
         joyPad.Hide();
         dialogueText.Text = "";
@@ -103,6 +107,8 @@ public sealed partial class DialogueManager : SceneComponent
 
         if (hadOutcome)
         {
+            if (heardAs != null)
+                HeardTalks.Note(heardAs);
             ApplyOutcome();
 
             // Whoever the story has just finished with leaves at once, as he would be gone the next time the scene opens.

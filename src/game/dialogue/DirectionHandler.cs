@@ -65,6 +65,14 @@ public sealed class DirectionHandler : SceneComponent
         // Someone who has had his say does not start again because the hero steps round him.
         if (CharacterMovement.activeTalkSpriteManager == TalkSprite || !TakeRange(other))
             return;
+
+        // A hero put down in someone's range, as by Continue beside him, hears him only when he asks or walks up again.
+        if (!CharacterMovement.instance.HasMoved)
+        {
+            chrName = StoryTalks.Find(Stage.SceneName, Character)?.Role ?? Character;
+            RecordSide();
+            return;
+        }
         triggerTalk();
         if (TalkSprite.isSeller)
             other.Require<Body>().Move(TalkSprite.movePlayerPositionOnTrigger);

@@ -20,10 +20,12 @@ public static class StoryTalks
 
         // The hooded adviser speaks for the lieutenant, and his talk ends as the lieutenant's does.
         new("JinnTownHall", "Jinn General", 0, Role: "Lieutenant"),
-        new("JinnTownHall", "Jinn", 0),
+        // Once his guard is beaten, the unmasked general has only his own challenge to give.
+        new("JinnTownHall", "Jinn", 0, Later: (() => StoryFlags.IsSet("DefectedJinnGeneral"), 1)),
         new("Cave", "3 - NAQAB 2 (244)", 9),
         new("Path 9", "Traveler", 18),
-        new("Snow Camp", "General", 0),
+        // Beaten, he has only what he said after his battle to say again.
+        new("Snow Camp", "General", 0, Later: (() => StoryFlags.IsSet("DefectedSnowGeneral"), 1), LaterRole: "SnowGeneral"),
         new("MainCityMasjid", "12 -Mayor (352)", 1, Role: "Mayor"),
         new("MainCitySchoolRight", "32 - without Naqab 2 (325)", 0, Role: "SHAYKHA"),
         new("Lower Dungeon", "Sorcerer", 0),

@@ -80,6 +80,10 @@ public static class SurahGifts
             DialogueManager._instance.AwaitHint(pause, Pulse.A);
     }
 
+    /// <summary>
+    /// The mayor's water comes with its own record, which heals 10 HP and is priced at 10 Dirhams. The catalogue's, which a
+    /// purchase would list, restores 10 EP at 7; no shop sells the water, so in play the item list holds this one.
+    /// </summary>
     static void GiveZamZam()
     {
         Stock.Add("Zam Zam", 1);
@@ -87,7 +91,7 @@ public static class SurahGifts
         {
             itemName = "Zam Zam",
             itemDesc = "Increase 10 points x4",
-            itemDoes = "A powerful water drawn from an eternal spring, it is whatever it is drank for!.",
+            itemDoes = "A powerful water drawn from an eternal spring, it is whatever it is drunk for!",
             itemCostCurrency = "10D",
             itemHpRewardCount = 10,
             itemIncreaseHP = "+10 HP",

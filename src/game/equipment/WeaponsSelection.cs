@@ -48,7 +48,7 @@ public sealed class WeaponsSelection : GearSelection
     protected override string Strength(Hero hero)
     {
         var state = SavePlayerData._instacne;
-        var unarmed = state.Record(hero).Total_Attack + LevelTable.At(state.totalItems.CurrLevel).BaseAttack;
+        var unarmed = state.Record(hero).Total_Attack + LevelManager.instance.GetLevelBaseAttack(state.totalItems.CurrLevel);
         var worn = Outfit.SlotsFor(Kind).Sum(slot => Outfit.Worn(hero, slot).Attack);
         var pending = Outfit.SlotsFor(Kind).Sum(slot => Working(hero, slot).Attack);
         return "Attack " + WithChange(unarmed + worn, pending - worn);

@@ -32,6 +32,9 @@ public abstract partial class HeroController(Hero hero, HeroCard card) : SceneCo
     /// <summary>The HP and EP that his card shows.</summary>
     protected virtual (int Hp, int Ep) Shown => (Record.Hp, Record.Ep);
 
+    /// <summary>The colour of an HP label that reads that much: red when it is low.</summary>
+    public static Colour HpColour(float hp) => hp < LowHp ? LowHpColour : Colour.White;
+
     /// <summary>The hero's controller in the current battle.</summary>
     public static HeroController Of(Hero hero) => instances[hero];
 
@@ -40,7 +43,7 @@ public abstract partial class HeroController(Hero hero, HeroCard card) : SceneCo
         // The card keeps showing how the party fell while Tamrek is being put back on his feet.
         if (attackManager.gameOverScreen.Shown) return;
 
-        card.hpText.Colour = Stats.playerHP < LowHp ? LowHpColour : Colour.White;
+        card.hpText.Colour = HpColour(Stats.playerHP);
         var now = (Shown.Hp, MaxHp: Record.Total_Hp, Shown.Ep, MaxEp: Record.Total_Ep);
         if (now == written) return;
 
@@ -62,15 +65,19 @@ public abstract partial class HeroController(Hero hero, HeroCard card) : SceneCo
         ShowPortrait();
     }
 
+    /// <summary>A hero who has not joined may be fed by the party's food, but his empty card shows nothing of it.</summary>
     void ShowHpChange()
     {
-        if (Record.Hp - lastHp is { } change and not 0 && !attackManager.gameOverScreen.Shown) card.hpChange.Show(change);
+        if (Record.Hp - lastHp is { } change and not 0 && HasJoined && !attackManager.gameOverScreen.Shown)
+            card.hpChange.Show(change);
         lastHp = Record.Hp;
     }
 
+    bool HasJoined => (int)hero < SavePlayerData._instacne.Party.Count;
+
     void ShowPortrait()
     {
-        var joined = (int)hero < SavePlayerData._instacne.Party.Count;
+        var joined = HasJoined;
         var standing = AttackManager.IsStanding(hero) && attackManager.Outcome != BattleOutcome.Lost;
         var open = standing && Stats.IsRefreshed && attackManager.promptedPlayer == hero;
 

@@ -1,6 +1,9 @@
 namespace Tamrek.Game;
 
-/// <summary>A scene's copy of the level tables, and the blackboard on which one scene leaves word for the next.</summary>
+/// <summary>
+/// A scene's copy of the level tables, and the blackboard on which one scene leaves word for the next. Everything in play reads
+/// the tables through <see cref="instance"/>, since a skill point changes them for the rest of the scene.
+/// </summary>
 public sealed class LevelManager : SceneComponent
 {
     /// <summary>The tables in charge: the first created while no live one is held.</summary>
@@ -48,8 +51,8 @@ public sealed class LevelManager : SceneComponent
     public int GetLevelAddedXP(int level) =>
         level is >= LevelTable.First and <= LevelTable.Last ? GetLevelMinXP(level) - GetLevelMinXP(level - 1) : 0;
 
-    /// <summary>The level that a total of experience has reached.</summary>
-    public static int LevelOf(int xp) => LevelTable.LevelOf(xp);
+    /// <summary>The level whose band a total of experience falls in: from its minimum up to the next level's.</summary>
+    public int LevelOf(int xp) => LevelTable.LevelOf(xp, GetLevelMinXP);
 
     public void ResetLevelXP(int _level, int _newXP) => minXPRequirdAtLevel[_level] = _newXP;
 

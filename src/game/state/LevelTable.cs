@@ -1,6 +1,9 @@
 namespace Tamrek.Game;
 
-/// <summary>The party's progression from level 3 to level 50.</summary>
+/// <summary>
+/// The party's progression from level 3 to level 50, as each scene's <see cref="LevelManager"/> starts it. Play reads the
+/// scene's copy; only records built from nothing, before any scene has its tables, read these rows.
+/// </summary>
 static class LevelTable
 {
     public const int First = 3;
@@ -63,6 +66,13 @@ static class LevelTable
     public static (int MinXp, float MaxHp, float BaseAttack, float MaxEp) At(int level) =>
         level is >= First and <= Last ? Rows[level - First] : default;
 
-    /// <summary>The level that a total of experience has reached.</summary>
-    public static int LevelOf(int xp) => First + Rows.Skip(1).Count(row => row.MinXp <= xp);
+    /// <summary>The level whose band a total of experience falls in, by each level's minimum; the rows' own by default.</summary>
+    public static int LevelOf(int xp, Func<int, int>? minXp = null)
+    {
+        minXp ??= level => At(level).MinXp;
+        var level = First;
+        while (level < Last && minXp(level + 1) <= xp)
+            level++;
+        return level;
+    }
 }

@@ -2,7 +2,8 @@ namespace Tamrek.Platform;
 
 /// <summary>
 /// Lets the arrow keys choose which of the buttons under its object is the main one, going by that object's
-/// <see cref="UiLayout"/>. Each time the buttons come into use, the choice starts on the first.
+/// <see cref="UiLayout"/>. Each time the buttons come into use, the choice starts on the first. The pointer chooses too, as
+/// it comes onto a button, so that the keys go on from there and only one button is ever lit.
 /// </summary>
 public sealed class UiKeyChoice : SceneComponent
 {
@@ -10,7 +11,7 @@ public sealed class UiKeyChoice : SceneComponent
         button => button is { Interactable: true, Enabled: true, Object.IsShown: true };
 
     List<UiButton> buttons = [];
-    UiButton? chosen;
+    UiButton? chosen, hovered;
 
     protected override void OnEnabled() => buttons = [.. Object.Family().Select(part => part.Get<UiButton>()).OfType<UiButton>()];
 
@@ -18,6 +19,10 @@ public sealed class UiKeyChoice : SceneComponent
 
     protected internal override void OnFrame()
     {
+        var under = buttons.Find(button => IsUsable(button) && button.State == ButtonState.Hover);
+        if (under != hovered && under != null)
+            Choose(under);
+        hovered = under;
         if (chosen == null || !IsUsable(chosen))
             Choose(buttons.Find(IsUsable));
         var (across, down) = (Way(Key.Left, Key.Right), Way(Key.Up, Key.Down));

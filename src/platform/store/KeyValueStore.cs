@@ -39,8 +39,21 @@ public sealed class KeyValueStore : IDisposable
     public static KeyValueStore Open(string path)
     {
         var values = new Dictionary<string, object>();
-        return new KeyValueStore(StoreFile.Open(path, values, out var damagedCopy), values) { DamagedCopy = damagedCopy };
+        var file = StoreFile.Open(path, values, out var damagedCopy, out var foreignLog);
+        return new KeyValueStore(file, values) { DamagedCopy = damagedCopy, ForeignLog = foreignLog };
     }
+
+    /// <summary>
+    /// Where a log of changes was set aside when this store was opened, because it had been written for another file that
+    /// has since taken this one's place.
+    /// </summary>
+    public string? ForeignLog { get; private init; }
+
+    /// <summary>
+    /// Each time the store's file was found deleted, replaced or changed by another program while the game ran, and a new
+    /// file was written with everything the game holds.
+    /// </summary>
+    public IReadOnlyCollection<StoreRewrite> Rewrites => writer?.Rewrites ?? [];
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -76,11 +89,12 @@ public sealed class KeyValueStore : IDisposable
     }
 
     /// <summary>Commits, and waits until the disk has everything committed, trying at once if writes have been failing.</summary>
+    /// <param name="readBack">Whether to hold it written only once the file, read anew, gives back what the game holds.</param>
     /// <returns>Whether it is all on disk; if not, it is kept and tried again.</returns>
-    public bool CommitAndWait()
+    public bool CommitAndWait(bool readBack = false)
     {
         Commit();
-        return writer?.AwaitWritten() ?? true;
+        return writer?.AwaitWritten(readBack) ?? true;
     }
 
     /// <summary>Forgets everything written since the last commit.</summary>

@@ -13,6 +13,9 @@ sealed class StoreWriter : IDisposable
 {
     static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(2);
 
+    /// <summary>How Linux says that a file could not be written for want of room.</summary>
+    const int NoRoom = 28;
+
     readonly StoreFile file;
     readonly Thread thread;
     readonly object gate = new();
@@ -57,9 +60,15 @@ sealed class StoreWriter : IDisposable
         }
     }
 
+    /// <inheritdoc cref="StoreFile.Rewrites"/>
+    public IReadOnlyCollection<StoreRewrite> Rewrites => file.Rewrites;
+
     /// <summary>Writes everything queued at once, even while writes are failing, and waits for the outcome.</summary>
+    /// <param name="readBack">
+    /// Whether to read the file back too. If it does not hold what was written, it is written anew and read again.
+    /// </param>
     /// <returns>Whether all of it is on disk.</returns>
-    public bool AwaitWritten()
+    public bool AwaitWritten(bool readBack = false)
     {
         lock (gate)
         {
@@ -69,7 +78,24 @@ sealed class StoreWriter : IDisposable
             while (writtenThrough < target && ended <= mark && fault == null)
                 Monitor.Wait(gate);
             fault?.Throw();
-            return writtenThrough >= target;
+            if (writtenThrough < target)
+                return false;
+            // The writer waits for the gate before it touches the file, and has nothing left to write.
+            return !readBack || file.ReadsBack() || (TryRewrite() && file.ReadsBack());
+        }
+    }
+
+    bool TryRewrite()
+    {
+        try
+        {
+            file.Rewrite();
+            return true;
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            failure = Failed(error);
+            return false;
         }
     }
 
@@ -113,9 +139,9 @@ sealed class StoreWriter : IDisposable
                 file.Write(writing);
                 writing.Clear();
             }
-            catch (SqliteException error)
+            catch (Exception error) when (IsFailure(error))
             {
-                outcome = new StoreFailure(error.Message, error.SqliteErrorCode == StoreFile.Full);
+                outcome = Failed(error);
                 retryAt = Stopwatch.GetTimestamp() + (long)(RetryAfter.TotalSeconds * Stopwatch.Frequency);
             }
             catch (Exception error)
@@ -140,6 +166,12 @@ sealed class StoreWriter : IDisposable
             }
         }
     }
+
+    /// <summary>What a disk or a file system can refuse, for now or for good; anything else is a fault of the program.</summary>
+    static bool IsFailure(Exception error) => error is SqliteException or IOException or UnauthorizedAccessException;
+
+    static StoreFailure Failed(Exception error) =>
+        new(error.Message, error is SqliteException { SqliteErrorCode: StoreFile.Full } || error.HResult == NoRoom);
 
     bool IsDue() => queued.Count + writing.Count > 0
         && (failure == null || urgent || closing || Stopwatch.GetTimestamp() >= retryAt);

@@ -5,8 +5,14 @@ namespace Tamrek.Platform;
 /// </summary>
 public sealed class WorldCamera : SceneComponent
 {
-    /// <summary>Half the height of the view in world units.</summary>
-    public float HalfHeight { get; set; } = 3;
+    /// <summary>How far a camera looks up and down while it does not zoom.</summary>
+    public const float RestingHalfHeight = 3;
+
+    /// <summary>
+    /// How far it looks up and down, in world units, in a 16:9 window; the window's own shape and size change it a little
+    /// (<see cref="Display.WorldScale"/>).
+    /// </summary>
+    public float HalfHeight { get; set; } = RestingHalfHeight;
 
     /// <summary>The colour that the whole world is lit with; <see cref="Lamp"/>s shine through it.</summary>
     public Colour Light { get; init; } = Colour.White;
@@ -14,7 +20,8 @@ public sealed class WorldCamera : SceneComponent
     /// <summary>Where it has a value, whatever lies outside this part of the world is covered over.</summary>
     public Box? Mask { get; set; }
 
-    public Vector2 HalfSize => new(HalfHeight * Host.Display.Aspect, HalfHeight);
+    /// <summary>Half the size of what the window shows.</summary>
+    public Vector2 HalfSize => Host.Display.Pixels / (2 * Host.Display.WorldScale(HalfHeight));
 
     public Box View => Box.Around(Object.Position, HalfSize * 2);
 

@@ -19,8 +19,8 @@ static class BattleLists
         foreach (var food in ItemCatalogue.All.Where(item => item.Kind == ItemKind.Food))
         {
             var row = rows.Add(food.Name);
-            var (button, detail, count) = Row(row.Add("Eat"), food.Name, food.Icon, food.Ability, "");
-            row.Attach(new itemCounter { itemname = food.Name, txt_itemCount = count, txt_des = detail });
+            var (button, _, count) = Row(row.Add("Eat"), food.Name, food.Icon, food.Ability, "");
+            row.Attach(new itemCounter { itemname = food.Name, txt_itemCount = count });
             button.OnClick(veil.Hide).OnClick(() => bag.UseBagItem(food.Name));
         }
         veil.Attach(new BagItems { Bag_Items = rows });

@@ -10,7 +10,8 @@ static class EnemyLine
 
     public static SceneObject[] AddTo(SceneObject screen, BattleEntry battle)
     {
-        var line = screen.Add("Enemies", Place.At(Anchor.Centre, 0, -120, 1500, 600))
+        // They stand just above the commands, which keeps them together in a window taller than 16:9.
+        var line = screen.Add("Enemies", Place.At(Anchor.Bottom, 0, -360, 1500, 600))
             .With(new UiLayout { Columns = 3, CellWidth = 440, RowHeight = 600, Spacing = 30 })
             .With(new UiKeyChoice());
         return [.. Enumerable.Range(0, 3).Select(slot => Slot(line.Add($"Enemy{slot + 1}"), slot, battle))];
@@ -22,6 +23,14 @@ static class EnemyLine
         var zoom = battle.Boss ? 3.75f : 3;
         var tall = picture.Foot.Y * zoom;
         var body = slot.Add(battle.Name, Place.AcrossBottom(0, Ground + tall));
+        var spotlight = body.Add("Spotlight",
+            Place.At(Anchor.Top, 0, tall * 0.25f, picture.Width * zoom * 1.8f, tall * 0.75f + 130));
+        foreach (var layer in new[] { "Halo", "Core" })
+        {
+            // It reaches past the enemy's own slot, so it must not take the pointer from a neighbour.
+            var glow = spotlight.Image(layer, layer == "Halo" ? Place.Fill() : Place.Fill(60, 40, 60, 40), "ui/glow");
+            (glow.Tint, glow.BlocksPointer) = (Skin.Gold, false);
+        }
         var figure = body.Image("Figure", Place.At(Anchor.Top, (picture.Width / 2f - picture.Foot.X) * zoom, 0,
             picture.Width * zoom, picture.Height * zoom), battle.Figure);
 
@@ -45,7 +54,7 @@ static class EnemyLine
                 .ToDictionary(kind => kind, kind => Mark(marks, kind)),
             attackMarkRecite = Light(body.Add("Recite", chest, shown: false)),
             damage = body.Number("Damage", Place.At(Anchor.Top, 130, 50, 300, 90), Skin.Gold),
-            targetMarker = TargetMarker(button, plate),
+            targetMarker = TargetMarker(button, plate, spotlight),
             auDown = body.Sound("au_Down", "enemy-down"),
             auAttack = battle.Cry == null ? null : body.Sound("au_Attack", battle.Cry),
         });
@@ -72,8 +81,7 @@ static class EnemyLine
             var sunk = Math.Clamp((done - 0.25f) / 0.45f, 0, 1);
             if (done < 0.25f) Flinch(done * 4);
             else Pose(stretch: 1 - 0.6f * sunk * sunk, flush: 1);
-            figure.Object.Opacity = 1 - sunk;
-            plate.Opacity = Math.Min(1, (1 - done) * 8);
+            figure.Object.Opacity = plate.Opacity = 1 - sunk;
         }
 
         return new Animator
@@ -119,11 +127,21 @@ static class EnemyLine
         });
     }
 
-    static SceneObject TargetMarker(UiButton button, SceneObject plate)
+    /// <summary>
+    /// An arrow over each enemy that can be picked, and round the one that the pointer or the keys are on a ring and a
+    /// light at its feet.
+    /// </summary>
+    static SceneObject TargetMarker(UiButton button, SceneObject plate, SceneObject spotlight)
     {
         var marker = button.Object.Add("Target", shown: false);
         marker.ChoiceRing(button, plate.Place);
         marker.Arrow("Arrow", Place.At(Anchor.Top, 0, -60, 84, 84));
+        spotlight.Opacity = 0;
+        spotlight.With(new Animator
+        {
+            Idle = new(1.2f, done => spotlight.Opacity = marker.IsShown && button.Role == ButtonRole.Main
+                ? 0.85f + 0.15f * MathF.Sin(done * MathF.Tau) : 0, Loops: true),
+        });
         return marker;
     }
 }

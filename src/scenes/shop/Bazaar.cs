@@ -3,6 +3,11 @@ namespace Tamrek.Scenes;
 /// <summary>A shop's seller menu: the buy list and the checkout. The scene needs a <see cref="CurrencyStore"/> as well.</summary>
 public static class Bazaar
 {
+    const float Row = 128, RowSpacing = 10;
+
+    /// <summary>What the buy list's panel takes around the rows: its heading and foot, and the frame of the list.</summary>
+    const float ListChrome = 90 + 160 + 14 + 14;
+
     /// <summary>Adds the menu with the named shop's goods. Leaving it shows <paramref name="worldInterface"/> again.</summary>
     /// <returns>The buy list, hidden, for the shopkeeper's conversation to show.</returns>
     public static SceneObject AddTo(SceneObject sceneRoot, string sceneName, SceneObject worldInterface)
@@ -14,13 +19,15 @@ public static class Bazaar
         var (buyMenu, checkOutMenu) = (list.Parent!, checkout.Parent!);
         seller.Attach(new HideOnStartup { hideOnStartup = [buyMenu, checkOutMenu] });
 
+        var stock = InTwoColumns(ShopCatalogue.StockOf(sceneName)).ToList();
         var goods = list.Panel("Items", Place.Fill(60, 90, 60, 160), "inset")
-            .ScrollList("Scroll View", Place.Fill(18, 14, 12, 14), new UiLayout { Columns = 2, RowHeight = 128, Spacing = 10 });
+            .ScrollList("Scroll View", Place.Fill(18, 14, 12, 14), new UiLayout { Columns = 2, RowHeight = Row, Spacing = RowSpacing });
+        GrowsToShow(list, (stock.Count + 1) / 2);
         var description = Description(checkout);
         var cost = ItemCost(checkout);
         var shop = seller.Attach(new ItemToSell
         {
-            itemsToSell = [.. InTwoColumns(ShopCatalogue.StockOf(sceneName)).Select(item => new SellItem(item))],
+            itemsToSell = [.. stock.Select(item => new SellItem(item))],
             menu = menu,
             buyMenu = buyMenu,
             checkOutMenu = checkOutMenu,
@@ -43,6 +50,19 @@ public static class Bazaar
         list.Button("Leave", Place.At(Anchor.BottomRight, -70, -54, 280, 92), "Leave").OnClick(leave);
         AddCheckoutButtons(checkout, cost.Child("Quantity"), shop);
         return buyMenu;
+    }
+
+    /// <summary>
+    /// In a window taller than 16:9 the buy list grows, as far as the window leaves room, until every row of goods shows.
+    /// </summary>
+    static void GrowsToShow(SceneObject list, int rows)
+    {
+        var (width, least) = (list.Place.Size.X, list.Place.Size.Y);
+        var whole = rows * (Row + RowSpacing) - RowSpacing + ListChrome;
+        list.Attach(new UiFollowsWindow
+        {
+            PlaceFor = units => Place.At(Anchor.Centre, 0, 14, width, Math.Max(least, Math.Min(whole, units.Y - 180))),
+        });
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ public static class Notices
 {
     /// <summary>Saved data was damaged, and what of it was kept.</summary>
     public static SceneObject Damage(string message, Action dismiss) =>
-        Build("SaveDamageNotice", "Damaged save", 820, message, 36, "btnDamageOk", dismiss);
+        Build("SaveDamageNotice", "Your saved game", 820, message, 36, "btnDamageOk", dismiss);
 
     /// <summary>Progress cannot be saved for now.</summary>
     public static SceneObject Unsaved(string message, Action dismiss) =>

@@ -23,11 +23,12 @@ public static class Questions
         button.OnClick(() => btnClickEvents._instance.btnClick(name));
 
     /// <summary>The round button that turns the sound on and off, and shows which it is.</summary>
-    public static void SoundButton(this SceneObject parent, string name, Place place)
+    public static SceneObject SoundButton(this SceneObject parent, string name, Place place)
     {
         var button = parent.RoundButton(name, place, "sound-on").Presses(name).Object;
         var on = button.Child("Glyph");
         button.Attach(new SoundOnOff { SoundOn = on, SoundOff = button.Image("Off", on.Place, "ui/glyph-sound-off").Object });
+        return button;
     }
 
     internal static SavePopup Save(SceneObject root)

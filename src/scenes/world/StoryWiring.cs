@@ -39,7 +39,7 @@ sealed partial class WorldScene
 
                 // His men, who all speak the camp's one speech, go home once he is beaten.
                 foreach (var soldier in file.Characters.Where(each => each.Name != "General"))
-                    Named(soldier.Name).Attach(new HideObj());
+                    Named(soldier.Name).Attach(new HideObj { Until = "DefectedSnowGeneral" });
                 break;
             case "Lower Dungeon":
                 WireSurahGiver("Sorcerer");

@@ -22,11 +22,11 @@ sealed class WorldHud
         Pad = AddPad();
 
         var talk = Object.RoundButton("btnTalk", Place.At(Anchor.BottomRight, -44, -60, 150, 150), "talk", ButtonRole.Main);
-        talk.OnClick(hero.ToggleTalking).Object.Opacity = OverWorld;
+        talk.OnClick(hero.ToggleTalking).Object.Attach(new StandsAside { Opacity = OverWorld });
 
         Pause = Object.RoundButton("btnPause", Place.At(Anchor.TopRight, -36, 32, 116, 116), "menu", ButtonRole.Close)
-            .Presses("btnPause").OnClick(menu.Frame.Show).Object;
-        Object.SoundButton("btnSound", Place.At(Anchor.TopRight, -168, 48, 84, 84));
+            .Presses("btnPause").OnClick(menu.Frame.Show).Object.With(new StandsAside { Opacity = 1 });
+        Object.SoundButton("btnSound", Place.At(Anchor.TopRight, -168, 48, 84, 84)).Attach(new StandsAside { Opacity = 1 });
         var advice = Object.Panel("Advice", Place.At(Anchor.TopRight, -30, 164, 400, 76), "plate", shown: false);
         advice.Label("Text", Place.Fill(20, 8, 20, 10), "Open the menu (Esc)", 34, bold: true);
         Object.Attach(new HintCaption { Button = Pause, Caption = advice });
@@ -70,7 +70,7 @@ sealed class WorldHud
     SceneObject AddPad()
     {
         var pad = Object.Add("Pad", Place.At(Anchor.BottomLeft, 36, -36, 300, 300));
-        pad.Opacity = OverWorld;
+        pad.Attach(new StandsAside { Opacity = OverWorld, IsPad = true });
         var controller = pad.Attach(new JoyStickControllerWithButtons { speed = 1.2f });
         foreach (var (way, name, anchor) in PadButtons)
         {

@@ -88,14 +88,19 @@ sealed partial class WorldScene
         return root.Add(camera).With(new CameraZoomScript { Enabled = false });
     }
 
+    /// <summary>The conversations that are named by a number and the suffix.</summary>
+    static Dictionary<int, Dialogue> Numbered(Dictionary<string, Dialogue> talks, string suffix) => talks
+        .Where(talk => talk.Key.EndsWith(suffix, StringComparison.Ordinal) && talk.Key[..^suffix.Length] is [_, ..] number
+            && number.All(char.IsAsciiDigit))
+        .ToDictionary(talk => Numbers.WholeNumber(talk.Key[..^suffix.Length]), talk => talk.Value);
+
     DialogueManager AddConversations()
     {
         var talks =
             file.Conversations.ToDictionary(talk => talk.Key, talk => new Dialogue(talk.Value.Names, talk.Value.Sentences));
-        var numbered = talks.Where(talk => talk.Key.All(char.IsAsciiDigit))
-            .ToDictionary(talk => Numbers.WholeNumber(talk.Key), talk => talk.Value);
         var box = DialogueBox.AddTo(root, hud);
-        box.Object.With(new DialogueTrigger { dialogues = numbered }).With(new DialogueSelectorCharacter())
+        box.Object.With(new DialogueTrigger { dialogues = Numbered(talks, ""), retellings = Numbered(talks, DialogueTrigger.RetoldSuffix) })
+            .With(new DialogueSelectorCharacter())
             .With(new SceneScriptRunner { Nodes = talks })
             .With(new TalkManager { startOnSceneLoad = TalkManager.OpensWithTalk(file.Name) });
         if (talks.TryGetValue("opening", out var opening))

@@ -41,6 +41,10 @@ public sealed class BagAndRecitationTests : BattleTest
         Fight("battle-wolf");
         Eat("Honey");
         Assert.Equal((140, 64, 114, 2), (State.tamreshdata.Hp, State.rahialdata.Hp, State.laithdata.Hp, Stock.Count("Honey")));
+
+        // Their empty cards show nothing of it.
+        Game.Wait(0.2);
+        Assert.DoesNotContain(Game.Texts, text => text.StartsWith('+'));
     }
 
     [Fact]
@@ -51,6 +55,7 @@ public sealed class BagAndRecitationTests : BattleTest
         Game.Act("Bag");
         Game.Wait(0.1);
         Assert.Equal(["(13)", "(00)"], Game.Texts.Where(text => text.StartsWith('(')));
+        Assert.Contains(ItemCatalogue.Find("Honey")!.Ability, Game.Texts);
 
         Game.Press("Honey/Eat");
         Assert.Contains("PLEASE PURCHASE ITEM IN THE BAZAAR", Game.Texts);

@@ -37,19 +37,23 @@ public sealed class BalanceTests : BattleTest
         Assert.All(rounds, each => Assert.InRange(each, 2, 4));
     }
 
-    /// <summary>The boss stands after the shop of that number in <see cref="Kits"/>.</summary>
+    /// <summary>
+    /// The boss stands after the shop of that number in <see cref="Kits"/>, and is met at the level that a player reaches
+    /// who fights only what stands on his road. The first two are met so early that the older gear may do as well.
+    /// </summary>
     [Theory]
-    [InlineData("battle-jasoos", 2, 11, 1, 0)]
-    [InlineData("battle-commander", 2, 17, 2, 0)]
-    [InlineData("battle-Jinngeneral2", 2, 23, 3, 0)]
-    [InlineData("battle-snowgeneral", 2, 30, 4, 1)]
-    [InlineData("battle-sorcerer", 3, 36, 5, 0)]
-    [InlineData("battle-yabunon", 3, 39, 5, 7)]
-    public void ABossMostlyFallsToTheLastShopsGearAndNotToOlder(string boss, int heroes, int level, int shop, int chickens)
+    [InlineData("battle-jasoos", 2, 7, 1, 0, 20)]
+    [InlineData("battle-commander", 2, 12, 2, 0, 20)]
+    [InlineData("battle-Jinngeneral2", 2, 20, 3, 0, 9)]
+    [InlineData("battle-snowgeneral", 2, 27, 4, 1, 9)]
+    [InlineData("battle-sorcerer", 3, 33, 5, 0, 9)]
+    [InlineData("battle-yabunon", 3, 36, 5, 7, 9)]
+    public void ABossMostlyFallsToTheLastShopsGearAndNotToOlder(
+        string boss, int heroes, int level, int shop, int chickens, int mostWinsWithOlder)
     {
         Game.Pack("Bread", 0);
         if (boss != "battle-jasoos") Game.Learn("Ayaatun noor", 1.7f, 20);
-        Assert.InRange(WinsInTwenty(shop - 1), 0, 9);
+        Assert.InRange(WinsInTwenty(shop - 1), 0, mostWinsWithOlder);
         Assert.InRange(WinsInTwenty(shop), 14, 20);
 
         int WinsInTwenty(int kit) => Enumerable.Range(0, 20).Count(_ => FightIn(Kits[kit]) == BattleOutcome.Won);

@@ -27,7 +27,7 @@ public sealed class EndingTests : BattleTest
         Fight("battle-yabunon", enemies);
         while (Game.AwaitTurn() != null) Attack();
 
-        ComesAfter(0.5, () => Game.Texts.Contains("Total Experience:0. and Total Dirhams: 0"));
+        ComesAfter(0.5, () => Game.Texts.Contains("Total Experience: 0 and Total Dirhams: 0"));
         Assert.Equal(10, PlayerConfig.GetTamreshDataValue().Hp);
         ComesAfter(2, () => Game.Scene == Field);
         Assert.Equal((10, heroes > 1 ? 0 : 47), (State.tamreshdata.Hp, State.rahialdata.Hp));
@@ -45,6 +45,41 @@ public sealed class EndingTests : BattleTest
         Game.Act();
         while (Game.Scene != Field) Game.Press("Actions/Flee");
         Assert.Equal((2, 1), (Achievements.Record.TotalFleeCounter, Achievements.Record.TotalFleeAlligetor));
+    }
+
+    [Theory]
+    [InlineData("btnAllflee")]
+    [InlineData("Actions/Flee")]
+    public void AFlightFromAnOrdinaryEnemySucceedsAboutHalfTheTimeAndARefusalKeepsTheBattleOn(string button)
+    {
+        const int Tries = 40;
+        var fled = 0;
+        for (var tries = 0; tries < Tries; tries++)
+        {
+            if (button == "btnAllflee")
+            {
+                Meet("battle-wolf");
+            }
+            else
+            {
+                Fight("battle-wolf");
+                Game.Act();
+            }
+            var battle = Game.Battle!;
+            Game.Press(button);
+            if (battle.Outcome == BattleOutcome.Fled)
+            {
+                Assert.EndsWith(" successfully fled", battle.eventText.Text);
+                Game.WaitUntil(() => Game.Scene == Field, 5);
+                fled++;
+                continue;
+            }
+            Assert.Equal("Sorry! you are not able to flee", battle.eventText.Text);
+            Game.Wait(0.5);
+            Assert.Equal(("battle-wolf", null), (Game.Scene, battle.Outcome));
+        }
+        Assert.InRange(fled, Tries / 4, Tries * 3 / 4);
+        Assert.Equal(fled, Achievements.Record.TotalFleeCounter);
     }
 
     [Fact]
@@ -84,7 +119,7 @@ public sealed class EndingTests : BattleTest
         Fight("battle-jasoos");
         Attack();
         Game.WaitUntil(() => Game.Battle!.warningAttackPanel.Shown);
-        Assert.Single(Game.Texts, "Total Experience:900. and Total Dirhams: 625");
+        Assert.Single(Game.Texts, "Total Experience: 900 and Total Dirhams: 625");
 
         ComesAfter(1, () => Game.Texts.Contains("LEVEL UP"));
         Assert.Contains("8", Game.Texts);

@@ -14,7 +14,7 @@ public sealed class ReturnTests : BattleTest
         Game.SetHp(Hero.Tamrek, ending == BattleOutcome.Lost ? 1 : 47);
         Game.Pack("Bread", 0);
         var spot = WalkIntoAViper();
-        Assert.Equal($"LATASTEVIPER EMERGES FROM {Road.ToUpperInvariant()}", Message);
+        Assert.Equal($"LATASTE VIPER EMERGES FROM {Road.ToUpperInvariant()}", Message);
 
         if (ending != BattleOutcome.Fled) Assert.Equal(ending, Game.FightOut());
         while (Game.Scene != Road) Game.Press("btnAllflee");

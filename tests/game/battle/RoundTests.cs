@@ -30,6 +30,17 @@ public sealed class RoundTests : BattleTest
         Assert.Equal(2, State.auBoar.Plays);
     }
 
+    /// <summary>The opening line names the enemy as its plate does; a battle without one keeps the scene's own words.</summary>
+    [Theory]
+    [InlineData("battle-wilddog2", "RIVER DOG EMERGES FROM TEST FIELD")]
+    [InlineData("battle-furpacksword", "FUR-CLAD SWORDSMAN EMERGES FROM TEST FIELD")]
+    [InlineData("battle-swordsman", "Swordsman blocks the way!")]
+    public void TheOpeningLineNamesTheEnemyAsItsPlateDoes(string scene, string opening)
+    {
+        Meet(scene, 2);
+        Assert.Equal(opening, Message);
+    }
+
     [Fact]
     public void SpaceAlonePlaysABattleAndEscapeTakesAChoiceBack()
     {

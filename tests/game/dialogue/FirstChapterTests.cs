@@ -3,7 +3,7 @@ namespace Tamrek.Tests;
 public class FirstChapterTests
 {
     [Fact]
-    public void A_new_game_leads_by_input_alone_to_the_elders_gift_and_its_hints()
+    public void ANewGameLeadsByInputAloneToTheEldersGiftAndItsHints()
     {
         using var game = new Playing();
         game.Hold(Key.Space);
@@ -41,7 +41,7 @@ public class FirstChapterTests
     [Theory]
     [InlineData("Bandit", true)]
     [InlineData("Bandit2", false)]
-    public void Zavozo_joins_once_and_the_camera_and_pad_come_back_with_or_without_the_hint(string bandit, bool followsHint)
+    public void ZavozoJoinsOnceAndTheCameraAndPadComeBackWithOrWithoutTheHint(string bandit, bool followsHint)
     {
         using var game = Journey.At("Forest");
         game.TalkTo(bandit);
@@ -68,7 +68,7 @@ public class FirstChapterTests
     }
 
     [Fact]
-    public void Until_Zavozos_map_has_been_looked_at_a_talk_in_the_forest_points_at_the_menu()
+    public void UntilZavozosMapHasBeenLookedAtATalkInTheForestPointsAtTheMenu()
     {
         using var game = Journey.At("Forest");
         game.TalkTo("Bandit");
@@ -90,7 +90,7 @@ public class FirstChapterTests
     }
 
     [Fact]
-    public void Villagers_wait_for_the_talk_button_and_turn_to_the_hero()
+    public void VillagersWaitForTheTalkButtonAndTurnToTheHero()
     {
         using var game = Journey.At("Village");
         game.Goto("Farmer_1");
@@ -102,7 +102,7 @@ public class FirstChapterTests
     }
 
     [Fact]
-    public void A_signpost_is_read_with_the_talk_button_and_has_no_outcome()
+    public void ASignpostIsReadWithTheTalkButtonAndHasNoOutcome()
     {
         using var game = Journey.At("Swamp");
         var sign = Stage.Find<TalkInteraction>()!;

@@ -22,7 +22,7 @@ public class StoryTests
 
     [Theory]
     [MemberData(nameof(Bosses))]
-    public void A_boss_is_fought_until_he_is_beaten_and_then_gives_his_reward(
+    public void ABossIsFoughtUntilHeIsBeatenAndThenGivesHisReward(
         string speaker, string? surah, int keys, bool restarts)
     {
         var boss = BossBattles.All.Single(each => each.Speaker == speaker);
@@ -35,7 +35,7 @@ public class StoryTests
             if (game.IsTalking)
                 game.FinishTalk();
             else
-                Assert.Equal(Conversation(game, boss.Scene, StoryTalks.Find(boss.Scene, speaker)!.Number), game.TalkTo(speaker));
+                Assert.Equal(Challenge(game, boss.Scene, speaker), game.TalkTo(speaker));
             Assert.Equal(boss.BattleScene, game.Scene);
             game.FightOut();
             Assert.Equal((boss.Scene, wins), (game.Scene, StoryFlags.IsSet(boss.DefeatFlag)));
@@ -58,8 +58,88 @@ public class StoryTests
         Assert.Equal(surah == null ? [] : [surah], Surahs.Skip(1).Select(owned => owned.SurahName));
         if (speaker == "Lieutenant")
             Assert.Equal("battle-Jinngeneral2", game.Scene);
-        else
+        else if (speaker != "General")
             Assert.Null(Stage.Find(speaker));
+    }
+
+    [Fact]
+    public void AyaatunNoorCanBeRecitedInTheFirstFightAfterItIsGivenWithSeedFromTheTownBazaar()
+    {
+        using var game = Journey.At("Rain Town", "DefectedJasoos");
+        game.Muster(2, level: 16);
+        foreach (var hero in new[] { SavePlayerData._instacne.tamreshdata, SavePlayerData._instacne.rahialdata })
+            hero.Ep = 12;
+        Journey.SetStrength(999, 10);
+        game.FinishTalk(secondsToRead: 3);
+        Assert.Equal("Ayaatun noor", Surahs[^1].SurahName);
+
+        game.Open("Bazar RainTown");
+        game.TalkTo("Shop keeper");
+        game.WaitUntil(() => game.IsShopping, 2);
+        game.Buy("Black Seed");
+        game.LeaveShop();
+
+        game.StartBattle("battle-wolf");
+        game.Press("btnFight");
+        game.Act("Bag", "Black Seed/Eat");
+        game.Act("Attack", game.EnemyButton(1));
+        game.Act("Recite", "Ayaatun noor", game.EnemyButton(1));
+        Assert.False(game.Battle!.PopupSurahMsg.Shown);
+        Assert.Equal(21 - 20, SavePlayerData._instacne.tamreshdata.Ep);
+    }
+
+    /// <summary>What a boss says to a hero who walks up to him: the challenge, or as it is told again after a fight.</summary>
+    static List<string> Challenge(Playing game, string scene, string speaker)
+    {
+        var talk = StoryTalks.Find(scene, speaker)!;
+        var number = talk.Later is { } later && later.When() ? later.Number : talk.Number;
+        var retold = number.Text() + DialogueTrigger.RetoldSuffix;
+        return Conversation(game, scene,
+            HeardTalks.Has(HeardTalks.Of(scene, number)) && game.Scenes.Files.Get(scene).Conversations.ContainsKey(retold)
+                ? retold
+                : number.Text());
+    }
+
+    [Fact]
+    public void TheUnmaskedJinnGeneralIsMetWithHisOwnChallengeAndAfterALostFightWithAnother()
+    {
+        using var game = Journey.At("JinnTownHall", "DefectedJinnGeneral");
+        Assert.Equal(Conversation(game, "JinnTownHall", 1), game.FinishTalk(secondsToRead: 3));
+        Journey.SetStrength(1, 0);
+        Assert.Equal(BattleOutcome.Lost, game.FightOut());
+        game.Wait(0.5);
+        Assert.False(game.IsTalking);
+
+        Assert.Equal(Conversation(game, "JinnTownHall", "1 again"), game.TalkTo("Jinn"));
+        Assert.Equal("battle-Jinngeneral2", game.Scene);
+    }
+
+    [Fact]
+    public void TheSnowGeneralStaysToSayHisPieceUntilHisPageHasBeenLookedAt()
+    {
+        using var game = Journey.At("Snow Camp", "DefectedJasoos", "DefectedSnowGeneral");
+        game.WaitUntil(() => game.IsTalking, 1);
+        Assert.NotNull(Stage.Find("General"));
+        Assert.Equal(Conversation(game, "Snow Camp", 1), game.FinishTalk(secondsToRead: 3));
+        game.WaitUntil(() => game.HasControl, 6);
+
+        // Asked again, or met again on the next visit, he says it as something already said, and gives nothing more.
+        var again = Conversation(game, "Snow Camp", "1 again");
+        Assert.Equal(again, game.TalkTo("General"));
+        game.Open("Snow Camp");
+        game.WaitUntil(() => game.IsTalking, 1);
+        Assert.NotNull(Stage.Find("General"));
+        Assert.Equal(again, game.FinishTalk(secondsToRead: 3));
+        Assert.Single(Surahs.Skip(1));
+
+        game.WaitUntil(() => game.HasControl, 6);
+        game.OpenMenu();
+        game.Press("LeftNav/Surah");
+        game.CloseMenu();
+        Assert.Null(Stage.Find("General"));
+        game.Open("Snow Camp");
+        game.Wait(0.5);
+        Assert.Equal((false, null), (game.IsTalking, Stage.Find("General")));
     }
 
     /// <summary>The game is quit in the step after the kill, long before the victory's totals have been read.</summary>
@@ -67,7 +147,7 @@ public class StoryTests
     [InlineData("Jasoos", 0)]
     [InlineData("Commander", 1)]
     [InlineData("General", 1)]
-    public void A_quit_just_after_a_bosss_last_blow_keeps_his_defeat_and_key_with_the_rewards(string speaker, int keys)
+    public void AQuitJustAfterABosssLastBlowKeepsHisDefeatAndKeyWithTheRewards(string speaker, int keys)
     {
         var boss = BossBattles.All.Single(each => each.Speaker == speaker);
         using var game = Journey.At(boss.Scene);
@@ -92,7 +172,7 @@ public class StoryTests
     [Theory]
     [InlineData("Lieutenant")]
     [InlineData("Jinn General")]
-    public void The_lieutenant_and_his_hooded_adviser_both_open_the_lieutenants_battle(string speaker)
+    public void TheLieutenantAndHisHoodedAdviserBothOpenTheLieutenantsBattle(string speaker)
     {
         using var game = Journey.At("JinnTownHall");
         Assert.Equal(Conversation(game, "JinnTownHall", 0), game.TalkTo(speaker));
@@ -100,7 +180,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void The_snow_generals_men_share_his_challenge_and_go_home_once_he_is_beaten()
+    public void TheSnowGeneralsMenShareHisChallengeAndGoHomeOnceHeIsBeaten()
     {
         using var game = Journey.At("Snow Camp");
         var soldier = game.Scenes.Files.Get("Snow Camp").Characters.First(each => each.Name != "General").Name;
@@ -109,28 +189,17 @@ public class StoryTests
 
         StoryFlags.Set("DefectedSnowGeneral");
         game.Open("Snow Camp");
-        Assert.DoesNotContain(Stage.Everything, thing => thing.IsShown && thing.Name.StartsWith("30 - Snow Soldier"));
-    }
-
-    [Fact]
-    public void A_reward_line_is_shown_only_with_the_reward()
-    {
-        using var game = Journey.At("Snow Camp", "DefectedSnowGeneral");
-        var talk = Conversation(game, "Snow Camp", 1);
-        foreach (var heard in new[] { talk, talk[..^1] })
-        {
-            game.WaitUntil(() => game.IsTalking, 1);
-            Assert.Equal(heard, game.FinishTalk(secondsToRead: 3));
-            game.Open("Snow Camp");
-        }
-        Assert.Single(Surahs.Skip(1));
+        Assert.DoesNotContain(Stage.Everything, thing => thing.IsShown && thing.Name.StartsWith("30 - Snow Soldier", StringComparison.Ordinal));
     }
 
     static List<string> Conversation(Playing game, string scene, int number) =>
-        [.. game.Scenes.Files.Get(scene).Conversations[number.ToString(CultureInfo.InvariantCulture)].Sentences];
+        Conversation(game, scene, number.ToString(CultureInfo.InvariantCulture));
+
+    static List<string> Conversation(Playing game, string scene, string name) =>
+        [.. game.Scenes.Files.Get(scene).Conversations[name].Sentences];
 
     [Fact]
-    public void The_talk_button_in_an_empty_room_does_not_restart_a_boss_battle()
+    public void TheTalkButtonInAnEmptyRoomDoesNotRestartABossBattle()
     {
         using var game = Journey.At("FirstTownHall");
         DirectionHandler.chrName = "Commander";
@@ -139,21 +208,23 @@ public class StoryTests
     }
 
     [Theory]
-    [InlineData("Cave", "3 - NAQAB 2 (244)", "Surah kahf", 23, 2f, 0)]
-    [InlineData("MainCitySchoolRight", "32 - without Naqab 2 (325)", "Surah baqarah", 45, 4f, 0)]
-    [InlineData("MainCityMasjid", "12 -Mayor (352)", "Surah fatihah", 29, 2.5f, 1)]
-    public void A_surah_is_given_once_however_often_its_giver_is_asked(
-        string scene, string giver, string surah, int ep, float power, int zamZam)
+    [InlineData("Cave", "3 - NAQAB 2 (244)", 9, "Surah kahf", 23, 2f, 0)]
+    [InlineData("MainCitySchoolRight", "32 - without Naqab 2 (325)", 0, "Surah baqarah", 45, 4f, 0)]
+    [InlineData("MainCityMasjid", "12 -Mayor (352)", 1, "Surah fatihah", 29, 2.5f, 1)]
+    public void ASurahIsGivenOnceHoweverOftenItsGiverIsAskedAndTheSecondTimeIsToldAsSuch(
+        string scene, string giver, int number, string surah, int ep, float power, int zamZam)
     {
         using var game = Journey.At(scene);
-        var heard = new List<string>();
-        for (var visit = 0; visit < 2; visit++)
+        var heard = new List<List<string>>();
+        for (var visit = 0; visit < 3; visit++)
         {
-            heard.Add(game.TalkTo(giver)[^1]);
+            heard.Add(game.TalkTo(giver));
             game.WaitUntil(() => game.HasControl, 6);
+            if (visit == 1)
+                game.Open(scene);
         }
-        Assert.StartsWith("YOU HAVE RECEIVED", heard[0]);
-        Assert.DoesNotContain("RECEIVED", heard[1]);
+        Assert.Equal(Conversation(game, scene, number), heard[0]);
+        Assert.All(heard.Skip(1), told => Assert.Equal(Conversation(game, scene, $"{number} again"), told));
         var owned = Assert.Single(Surahs.Skip(1));
         Assert.Equal((surah, ep, power), (owned.SurahName, owned.SurahEP, owned.SurahValue));
         Assert.Equal(zamZam, Stock.Count("Zam Zam"));
@@ -161,7 +232,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void The_eighth_surah_earns_Ijaza_and_saves_it()
+    public void TheEighthSurahEarnsIjazaAndSavesIt()
     {
         using var game = Journey.At("Cave");
         foreach (var gift in SurahGifts.All.Where(gift => gift.Scene != "Cave"))
@@ -172,7 +243,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void Laith_arrives_again_after_a_quit_before_his_talk_and_his_joining_is_saved_at_once()
+    public void LaithArrivesAgainAfterAQuitBeforeHisTalkAndHisJoiningIsSavedAtOnce()
     {
         using var game = Journey.At("Swamp");
         game.Peaceful().Goto("LaithCollider");
@@ -188,7 +259,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void Only_its_own_conversation_or_a_double_tap_opens_the_chest_and_only_once()
+    public void OnlyItsOwnConversationOrADoubleTapOpensTheChestAndOnlyOnce()
     {
         using var game = Journey.At("Upper Dungeon");
         game.TalkTo("TamrekStopCollider");
@@ -208,7 +279,7 @@ public class StoryTests
     [Theory]
     [InlineData(49, 49, false)]
     [InlineData(50, 0, true)]
-    public void The_traveller_takes_fifty_dirhams_from_a_party_that_has_them(int before, int after, bool travels)
+    public void TheTravellerTakesFiftyDirhamsFromAPartyThatHasThem(int before, int after, bool travels)
     {
         using var game = Journey.At("Path 9");
         Journey.Totals.TotalDirhams = before;
@@ -223,7 +294,7 @@ public class StoryTests
     [Theory]
     [InlineData("Swamp", "SwampBlockCollider")]
     [InlineData("Mansion", "YhouseBlockCollider")]
-    public void A_gate_is_shut_until_the_story_opens_it(string beyond, string gate)
+    public void AGateIsShutUntilTheStoryOpensIt(string beyond, string gate)
     {
         using var game = Journey.At("Path 7");
         Assert.Throws<PlayException>(() => game.GoThrough(beyond));
@@ -236,7 +307,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void The_grandparents_have_their_say_even_after_a_kill_and_then_go_home()
+    public void TheGrandparentsHaveTheirSayEvenAfterAKillAndThenGoHome()
     {
         using var game = Journey.At("Mansion", "DefectedSorcerer", "DefectedYabunon");
         game.FinishTalk();
@@ -252,7 +323,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void A_reward_line_is_large_and_yellow_and_the_next_conversation_is_not()
+    public void ARewardLineIsLargeAndYellowAndTheNextConversationIsNot()
     {
         using var game = Journey.At("Rain Town", "DefectedJasoos");
         var line = DialogueManager._instance.dialogueText;

@@ -7,7 +7,7 @@ public class TalkTests
     [Theory]
     [InlineData(0.15, "double")]
     [InlineData(0.3, "single single")]
-    public void Two_taps_are_one_double_tap_only_within_a_fifth_of_a_second(double gap, string heard)
+    public void TwoTapsAreOneDoubleTapOnlyWithinAFifthOfASecond(double gap, string heard)
     {
         using var game = Journey.At("Tamrek House");
         var (taps, log) = (Stage.Find<TapsEvents>()!, new List<string>());
@@ -22,7 +22,7 @@ public class TalkTests
     }
 
     [Fact]
-    public void The_name_and_then_the_line_are_typed_a_letter_a_frame_and_Continue_cuts_a_line_short()
+    public void TheNameAndThenTheLineAreTypedALetterAFrameAndContinueCutsALineShort()
     {
         using var game = Journey.At("Path 1");
         Box.StartDialogue(new(["Ali", "Umar"], ["Peace be upon you.", "And upon you."]));
@@ -40,7 +40,7 @@ public class TalkTests
     [Theory]
     [InlineData("Ali", true)]
     [InlineData("", false)]
-    public void The_first_line_decides_whether_speakers_are_named(string first, bool named)
+    public void TheFirstLineDecidesWhetherSpeakersAreNamed(string first, bool named)
     {
         using var game = Journey.At("Path 1");
         Box.StartDialogue(new([first, "Umar"], ["One.", "Two."]));
@@ -54,7 +54,7 @@ public class TalkTests
     [InlineData("First Town", "Farmer_1", null)]
     [InlineData("Kahel Town", "19 - Guard (181)", 1)]
     [InlineData("Kahel Town", "Traveler 2 (352)", 25)]
-    public void A_villagers_conversation_goes_by_scene_and_exact_name(string scene, string name, int? number)
+    public void AVillagersConversationGoesBySceneAndExactName(string scene, string name, int? number)
     {
         using var game = new Playing();
         Assert.Equal(number, DialogueSelectorCharacter.NumberOf(scene, name));
@@ -67,7 +67,7 @@ public class TalkTests
     [InlineData("SnowValleyBazaar", "SHOPKEEPER", 1)]
     [InlineData("MainCityBazzar", "Farmer_1", 0)]
     [InlineData("Village", "Jasoos", null)]
-    public void Everyone_in_a_shop_speaks_at_once_and_a_story_character_only_in_his_scene(string scene, string name, int? number)
+    public void EveryoneInAShopSpeaksAtOnceAndAStoryCharacterOnlyInHisScene(string scene, string name, int? number)
     {
         using var game = new Playing();
         Assert.Equal(number, StoryTalks.Find(scene, name)?.Number);

@@ -18,13 +18,13 @@ public class EquipmentTests
         string[] expected =
         [
             "Sentie", "(12)", "Dhal", "(01)",
-            "Top of the range piece of equipment, the best tool for defensive warfare.50-75% attack reduced.",
+            "Top of the range piece of equipment, the best tool for defensive warfare. 50-75% attack reduced.",
         ];
         Assert.All(expected, text => Assert.Contains(text, game.Texts));
         Assert.DoesNotContain("Gurz", game.Texts);
 
         game.Hold(Key.Space);
-        Assert.Contains("Sentie(12)", game.Texts);
+        Assert.Contains("Sentie (12)", game.Texts);
         Assert.False(game.CanPress("Zavozo/Primary"));
         game.Press("Tamrek/Secondary");
         game.Hold(Key.Space);
@@ -43,7 +43,7 @@ public class EquipmentTests
         game.Press(slot);
         Assert.Contains(warning, game.Texts);
         game.Hold(Key.Escape);
-        Assert.Contains("Buffalo Bow(01)", game.Texts);
+        Assert.Contains("Buffalo Bow (01)", game.Texts);
 
         game.Press("Zavozo/Primary");
         game.Press("btnConfirm");
@@ -126,7 +126,7 @@ public class EquipmentTests
 
         game.OpenEquipment();
         game.OpenPopupFor("Sentie");
-        Assert.Contains("Sentie(01)", game.Texts);
+        Assert.Contains("Sentie (01)", game.Texts);
     }
 
     [Fact]

@@ -8,12 +8,14 @@ public class GivingTests : MenuTest
 
     static string Minus(Hero hero) => $"{hero}/Bg/Joined/Minus";
 
-    /// <summary>Gives every hero these of 100 HP and 50 EP, and opens the give panel with five of the item in stock.</summary>
-    void OpenGiving(string item, int hp, int ep = 0, int heroes = 3)
+    /// <summary>
+    /// Gives every hero these of 100 HP, or of another maximum, and 50 EP, and opens the give panel with five of the item in stock.
+    /// </summary>
+    void OpenGiving(string item, int hp, int ep = 0, int heroes = 3, int fullHp = 100)
     {
         Totals.CntPlayers = heroes;
         foreach (var record in Enum.GetValues<Hero>().Select(State.Record))
-            (record.Hp, record.Total_Hp, record.Ep, record.Total_Ep) = (hp, 100, ep, 50);
+            (record.Hp, record.Total_Hp, record.Ep, record.Total_Ep) = (hp, fullHp, ep, 50);
         Obtain(item, 5 - Stock.Count(item));
         OpenTab("Items");
         game.Press(item + "/Give");
@@ -34,10 +36,24 @@ public class GivingTests : MenuTest
         Assert.False(game.CanPress(Plus(Hero.Laith)));
         game.Press(Ok);
 
-        AssertShows($"Total {food}(03)", $"HP:{hp}/100", $"EP:{ep}/50");
+        AssertShows($"Total {food} (03)", $"HP:{hp}/100", $"EP:{ep}/50");
         State.GetPlayerData();
         Assert.Equal((hp, ep, 3), (State.rahialdata.Hp, State.rahialdata.Ep, Stock.Count(food)));
         Assert.Equal((tamreksHp, 10), (State.tamreshdata.Hp, State.laithdata.Hp));
+    }
+
+    [Theory]
+    [InlineData("Kebab", 110)]
+    [InlineData("Bread", 30)]
+    public void AFoodThatRevivesAShareHealsByTheHerosOwnMaximum(string food, int hp)
+    {
+        // At a maximum of 100 a share of it and the same number of points would look alike.
+        OpenGiving(food, hp: 10, heroes: 2, fullHp: 200);
+        Press(Plus(Hero.Zavozo), 2);
+        game.Press(Ok);
+
+        AssertShows($"HP:{hp}/200");
+        Assert.Equal(hp, PlayerConfig.GetRahialDataValue().Hp);
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public class MenuTests : MenuTest
                 "Surah fatihah", "multiplies base attack by 2.5 and costs 29 EP to use",
                 "Surah baqarah", "multiplies base attack by 4 and costs 45 EP to use",
             ],
-            game.Texts.Where(text => SurahItems.Names.Contains(text) || text.StartsWith("multiplies")));
+            game.Texts.Where(text => SurahItems.Names.Contains(text) || text.StartsWith("multiplies", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -204,6 +204,18 @@ public class MenuTests : MenuTest
             Assert.Equal((held, 2 - held), (markers.Count(marker => marker.IsShown), Skilltree.availSkillPoints));
             Assert.Equal(held < 2, game.CanPress("Wayfaring"));
         }
+    }
+
+    [Fact]
+    public void EveryNodeNotYetTakenCanBeLockedAndOpenedAgain()
+    {
+        OpenSkillTree(level: 7);
+        int Open() => game.Runtime.Interface.Pressable().Count(each => each.Button.Object.Get<Skill>() != null);
+        var tree = Stage.Find<Skilltree>()!;
+        tree.DisableSkillIcons();
+        Assert.Equal(0, Open());
+        tree.EnableSkillIcons();
+        Assert.Equal(19, Open());
     }
 
     void OpenSkillTree(int level)

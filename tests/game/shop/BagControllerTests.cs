@@ -5,10 +5,10 @@ public sealed class BagControllerTests : ShopTest
     static List<Item> Saved => PlayerConfig.GetItemData().item;
 
     [Theory]
-    [InlineData("Zavozo", "Nuts", 3, "Imported from the near south, these nuts are  packed full of minerals (Revives 7 HP).")]
+    [InlineData("Zavozo", "Nuts", 3, "Imported from the near south, these nuts are packed full of minerals (Revives 7 HP).")]
     [InlineData("Tamrek", "Black Seed", 0, "Tiny seeds that have prophetic recommendation (Revives 10 EP).")]
     [InlineData("Tamrek", "Olives", 3, "These olives have been picked from trees inside First Town (Revives 8 HP).")]
-    [InlineData("Laith", "Olives", 3, "These olives have been picked from trees inside First Town and Increase (8 HP).")]
+    [InlineData("Laith", "Olives", 3, "These olives have been picked from trees inside First Town (Revives 8 HP).")]
     [InlineData("Laith", "Elixir of Health", 5, "A Power-Up that will increase your health level by one (+1).")]
     public void TwoPurchasesRaiseThePartysStockAndLeaveOneRecord(string hero, string item, int counter, string does)
     {

@@ -40,7 +40,7 @@ public sealed class BillingAnswerTests() : ShopTest(new() { Billing = new Script
         Billing.Answer([new("com.tamrek.dirhamspack6500", "", "GBP", 7.5f), new("other", "", "GBP", 2), new(Pile, "", "GBP", 1)]);
 
         Assert.Equal(["GBP 1", "USD 4.99", "GBP 7.5"],
-            Game.Texts.Where(text => text.StartsWith("GBP") || text.StartsWith("USD")));
+            Game.Texts.Where(text => text.StartsWith("GBP", StringComparison.Ordinal) || text.StartsWith("USD", StringComparison.Ordinal)));
     }
 
     sealed class ScriptedBilling : IBilling

@@ -10,7 +10,7 @@ public class BuyListTests
     [InlineData("JinnTownBazaar")]
     [InlineData("SnowValleyBazaar")]
     [InlineData("MainCityBazzar")]
-    public void The_first_rows_of_a_buy_list_hold_both_food_and_arms(string bazaar)
+    public void TheFirstRowsOfABuyListHoldBothFoodAndArms(string bazaar)
     {
         using var game = Journey.At(bazaar);
         foreach (var size in (Vector2[])[new(1280, 720), new(960, 1440), new(2560, 1080)])

@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.RegularExpressions;
+using CsCheck;
 using static Tamrek.Tests.StateScenes;
 
 namespace Tamrek.Tests;
@@ -12,6 +14,7 @@ public class DamagedSaveTests
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("half")]
+    [InlineData("lone surrogate")]
     public void EveryKeyCanBeDamagedAndTheGameStillStarts(string damage)
     {
         using var game = Played();
@@ -21,11 +24,17 @@ public class DamagedSaveTests
         {
             Restore(game.Store, sound);
             var text = game.Store.GetString(key);
-            game.Store.SetString(key, damage == "half" ? text[..(text.Length / 2)] : damage);
+            game.Store.SetString(key, damage switch
+            {
+                "half" => text[..(text.Length / 2)],
+                // Read alone, the escape is a string that UTF-16 cannot hold.
+                "lone surrogate" => new Regex("(\":\"|\\{\")").Replace(text, "$1\\ud800", 1),
+                _ => damage,
+            });
             game.Kill();
             game.Step();
 
-            Assert.True(game.CanPress(Ok) || !key.EndsWith("_key"), $"The player is not told about {key}.");
+            Assert.True(game.CanPress(Ok) || !key.EndsWith("_key", StringComparison.Ordinal), $"The player is not told about {key}.");
             Assert.Equal(key != "allgamedata_key", State.saveGameData.Exists);
             game.Open("Forest");
             game.Wait(0.3);
@@ -34,10 +43,52 @@ public class DamagedSaveTests
         }
     }
 
+    [Fact]
+    public void NoTextOrBytesInARecordCanStopTheGame()
+    {
+        using var game = Played();
+        var sound = game.Store.Values.ToDictionary();
+        var records = sound.Where(entry => entry.Key.EndsWith("_key", StringComparison.Ordinal)).Select(entry => (entry.Key, Text: (string)entry.Value)).ToArray();
+        string[] fragments = ["\\ud800", "\\udfff\\ud800", "\ud800", "NaN", "1e999", "4294967296", "-0", "null", "\"", "{", "[", "]", "}",
+            ",", ":", "\\", "\u0000", new string('[', 80)];
+        // A stored record spoilt at one place, whatever the player's tools may do to it, or else any text at all.
+        var spoilt = Gen.Select(Gen.Int[0, records.Length - 1], Gen.Double[0, 1], Gen.Int[0, fragments.Length - 1], Gen.Int[0, 2],
+            (record, at, fragment, how) =>
+            {
+                var (key, text) = records[record];
+                var cut = (int)(at * text.Length);
+                return (Key: key, Text: how switch
+                {
+                    0 => text.Insert(cut, fragments[fragment]),
+                    1 => text[..cut] + fragments[fragment] + text[Math.Min(text.Length, cut + 3)..],
+                    _ => text[..cut],
+                });
+            });
+        var anything = Gen.Select(Gen.Int[0, records.Length - 1], Gen.OneOf(
+            Gen.Char.Array.Select(chars => new string(chars)),
+            Gen.Byte.Array.Select(bytes => Encoding.UTF8.GetString(bytes))), (record, text) => (records[record].Key, Text: text));
+
+        Gen.OneOf(spoilt, anything).Sample(damage =>
+        {
+            Restore(game.Store, sound);
+            game.Store.SetString(damage.Key, damage.Text);
+            foreach (var read in Getters) read();
+        }, iter: 2000, threads: 1);
+        SaveDamage.MarkTold();
+    }
+
+    static readonly Func<object>[] Getters =
+    [
+        PlayerConfig.GetTamreshDataValue, PlayerConfig.GetRahialDataValue, PlayerConfig.GetLaithDataValue,
+        PlayerConfig.GetTotalItemsValue, PlayerConfig.GetItemsValue, PlayerConfig.GetItemData, PlayerConfig.GetWeaponData,
+        PlayerConfig.GetWeaponDataName, PlayerConfig.GetSurahDataListName, PlayerConfig.GetDateTimeList,
+        PlayerConfig.GetSaveGameData, PlayerConfig.GetPlayerPrefabSaveData, PlayerConfig.GetLevelsPrefabSaveData,
+        PlayerConfig.GetLevelsAchiveSaveData,
+    ];
+
     [Theory]
     [InlineData("total_key", "\"CurrLevel\":3", "\"CurrLevel\":900")]
     [InlineData("total_key", "\"CntPlayers\":2", "\"CntPlayers\":0")]
-    [InlineData("total_key", "\"CurrScene\":\"Tamrek House\"", "\"CurrScene\":\"../Nowhere\"")]
     [InlineData("total_key", "\"TotalDates\":0", "\"TotalDates\":-4")]
     [InlineData("total_key", ",\"LevelUpName\":\\[.*?]", "")]
     [InlineData("total_key", "\"TotalGems\":2", "\"TotalGems\":\"two\"")]
@@ -125,12 +176,45 @@ public class DamagedSaveTests
         (State.totalItems.TotalDirhams, State.tamreshdata.Hp) = (777, 5);
         State.SetPlayerData();
         var text = game.Store.GetString("total_key");
-        game.Store.SetString("total_key", text[..(upTo == null ? text.Length / 2 : text.IndexOf(upTo) + upTo.Length)]);
+        game.Store.SetString("total_key", text[..(upTo == null ? text.Length / 2 : text.IndexOf(upTo, StringComparison.Ordinal) + upTo.Length)]);
         game.Kill();
         game.Step();
 
         Assert.Equal(dirhams, State.totalItems.TotalDirhams);
         Assert.Contains($"The party's money, stock and level {told}", Message(game));
+    }
+
+    [Theory]
+    [InlineData("../../etc/passwd", "Forest", true, "Forest", "the last place it came from")]
+    [InlineData("battle-boa", "SmokeHouse_1", true, "Path 1", "where you last saved the game")]
+    [InlineData("Nowhere", "Nowhere", false, SceneNames.FirstHouse, "where the story begins")]
+    public void APlaceThatIsNoWorldSceneGivesTheLastPlaceTheRecordsVouchFor(
+        string scene, string lastScene, bool saved, string expected, string why)
+    {
+        using var game = Launch();
+        game.Open(SceneNames.FirstHouse);
+        if (saved) SaveSlot("Path 1");
+        (State.totalItems.CurrScene, State.totalItems.LastScene) = (scene, lastScene);
+        State.SetPlayerData();
+        game.Kill();
+        game.Step();
+
+        Assert.Equal(expected, State.totalItems.CurrScene);
+        var title = expected == SceneNames.FirstHouse ? "Tamrek's house" : SceneNames.Title(expected);
+        Assert.Contains($"Where the party stood could not be read, so it is now in {title}, {why}.", Message(game));
+    }
+
+    [Fact]
+    public void TotalsTakenFromTheSaveSlotTakeItsSceneAndSaySo()
+    {
+        using var game = Played();
+        var text = game.Store.GetString("total_key");
+        game.Store.SetString("total_key", Regex.Replace(text, "\"TotalDirhams\":\\d+", "\"TotalDirhams\":NaN"));
+        game.Kill();
+        game.Step();
+
+        Assert.Equal("Forest", State.totalItems.CurrScene);
+        Assert.Contains($"could not be read and was taken from your last Save Game.\nThe party is now in {SceneNames.Title("Forest")}.", Message(game));
     }
 
     [Fact]
@@ -181,6 +265,68 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void WhereTheCopiesCannotGoTheNoticeSaysWhereTheyAreKept()
+    {
+        using var folder = new Folder();
+        File.WriteAllText(Path.Combine(folder.Path, SaveDamage.Folder), "");
+        using var game = Played(folder.Path);
+        game.Store.SetString("total_key", "spoilt");
+        game.Kill();
+        game.Step();
+
+        Assert.EndsWith("The folder damaged could not be written, so copies of the damaged data are kept inside the saved game.", Message(game));
+        Assert.Equal("spoilt", game.Store.GetString("total_key.damaged"));
+    }
+
+    [Fact]
+    public void AStoreFileDeletedInPlayIsWrittenAgainAndThePlayerIsToldOnce()
+    {
+        using var folder = new Folder();
+        using var game = Played(folder.Path);
+        File.Delete(Path.Combine(folder.Path, KeyValueStore.FileName));
+        State.totalItems.TotalDirhams = 555;
+        State.SetPlayerData();
+        game.Step();
+        game.Store.CommitAndWait();
+        game.Step();
+
+        Assert.Equal("The file of your saved game was deleted, replaced or changed by another program while you played, so Tamrek "
+            + "wrote your game into it again as it stands: nothing is lost.", Message(game));
+        game.Press(Ok);
+        game.Kill();
+        Assert.Equal(555, State.totalItems.TotalDirhams);
+        Assert.False(game.CanPress(Ok));
+    }
+
+    [Fact]
+    public void ALogBesideAnotherGamesFileIsToldAndTheGameIsThatFilesOwn()
+    {
+        using var killed = new Folder();
+        using var folder = new Folder();
+        using (var other = Played(folder.Path))
+        {
+            State.totalItems.TotalDirhams = 444;
+            State.SetPlayerData();
+            other.Step();
+        }
+        using (var game = Played(killed.Path))
+        {
+            State.totalItems.TotalDirhams = 555;
+            State.SetPlayerData();
+            game.Step();
+            game.Store.CommitAndWait();
+            File.Copy(Path.Combine(killed.Path, KeyValueStore.FileName + "-wal"), Path.Combine(folder.Path, KeyValueStore.FileName + "-wal"));
+        }
+
+        using var next = Launch(folder.Path);
+        next.Step();
+
+        Assert.Contains("The last changes left beside it were made to the file before it, so they are kept apart as "
+            + $"{folder.Path}/store.db.damaged-1-wal, and the game is as the new file has it.", Message(next));
+        Assert.Equal(444, State.totalItems.TotalDirhams);
+    }
+
+    [Fact]
     public void LostTotalsKeepTheCompanionsAndKeysThatTheStoryGave()
     {
         using var game = Launch();
@@ -198,7 +344,7 @@ public class DamagedSaveTests
             File.WriteAllText(Path.Combine(folder.Path, file), new string('?', 4096));
         using var game = Launch(folder.Path);
         game.Step();
-        Assert.Contains($"could not be read, so a new game has begun. The damaged file is kept in the data folder {folder.Path}.",
+        Assert.Contains($"could not be read, so a new game has begun. The damaged file is kept as {folder.Path}/store.db.damaged-1.",
             Message(game));
         game.Press(Ok);
         game.Open("Forest");
@@ -207,7 +353,8 @@ public class DamagedSaveTests
         Assert.Equal(13, Stock.Count("Bread"));
     }
 
-    static string Message(Playing game) => Assert.Single(game.Texts, text => text.Contains("damaged data") || text.Contains("damaged file"));
+    static string Message(Playing game) =>
+        Assert.Single(game.Texts, text => text.Contains("could not be read") || text.Contains("damaged") || text.Contains("The file of"));
 
     static Playing Played(string? folder = null)
     {

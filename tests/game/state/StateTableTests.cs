@@ -30,11 +30,16 @@ public class StateTableTests
     {
         using var game = Launch();
         Assert.Equal([0, 310, 9713, 0], new[] { 2, 3, 50, 51 }.Select(LevelManager.instance.GetLevelAddedXP));
-        Assert.Equal([3, 3, 4, 50], new[] { 0, 430, 431, 999_999 }.Select(LevelManager.LevelOf));
-        LevelManager.instance.ResetLevelMaxHP(10, 61);
-        Assert.Equal(61, LevelManager.instance.GetLevelHP(10));
+        Assert.Equal([3, 3, 4, 50], new[] { 0, 430, 431, 999_999 }.Select(LevelManager.instance.LevelOf));
+        var tables = LevelManager.instance;
+        tables.ResetLevelMaxHP(10, 61);
+        tables.ResetLevelXP(10, 1500);
+        tables.BaseLevelAttack(10, 1);
+        Assert.Equal((61, 1500, 1), (tables.GetLevelHP(10), tables.GetLevelMinXP(10), tables.GetLevelBaseAttack(10)));
+        Assert.Equal(9, tables.LevelOf(1499));
         game.Open("Forest");
-        Assert.Equal(60, LevelManager.instance.GetLevelHP(10));
+        tables = LevelManager.instance;
+        Assert.Equal((60, 1457, 15.5f), (tables.GetLevelHP(10), tables.GetLevelMinXP(10), tables.GetLevelBaseAttack(10)));
     }
 
     [Fact]
@@ -74,8 +79,14 @@ public class StateTableTests
         Assert.Equal([new("Laith", "Swamp", 1.5f, -2, 38, "Gurz", "Bhuj", "Tunic", "Dhal")],
             side.FetchDataOfPlayerByName("Laith"));
         side.DeleteDataFromItemsTable(Hostile);
-        side.DeletePlayersInfo();
+        side.DeleteDataFromPlayersTable("Laith");
         Assert.Equal((0, 0), (side.FetchAllDataOfItem("zavozo").Count, side.FetchAllDataOfPlayer().Count));
+
+        side.InsertDataToItemsTable("Bread", 1, 2, 3);
+        side.InsertDataToPlayersTable("Tamrek", "Cave", 0, 0, 3, "", "", "", "");
+        side.DeleteItemsInfo();
+        side.DeletePlayersInfo();
+        Assert.Equal((0, 0), (side.FetchAllDataOfItem("tamrek").Count, side.FetchAllDataOfPlayer().Count));
     }
 
     [Fact]

@@ -10,8 +10,20 @@ public sealed class UnsavedProgressTests : IDisposable
     readonly ScratchFolder folder = new();
     readonly Playing game;
 
+    /// <summary>While the store holds this key, its file refuses every other write.</summary>
+    const string Refusing = "refusing";
+
     public UnsavedProgressTests()
     {
+        // The game takes a file that another program changes under it for a file that is no longer its own, so the
+        // refusal is set in the file before the game opens it.
+        Run($"""
+            CREATE TABLE store (key TEXT PRIMARY KEY, value);
+            CREATE TRIGGER refuse_insert BEFORE INSERT ON store WHEN new.key <> '{Refusing}' AND EXISTS (SELECT 1 FROM store WHERE key = '{Refusing}')
+            BEGIN SELECT RAISE(ABORT, 'no room'); END;
+            CREATE TRIGGER refuse_update BEFORE UPDATE ON store WHEN new.key <> '{Refusing}' AND EXISTS (SELECT 1 FROM store WHERE key = '{Refusing}')
+            BEGIN SELECT RAISE(ABORT, 'no room'); END;
+            """);
         game = new Playing(dataFolder: folder.Path);
         game.Open("Path 1");
         game.Wait(1);
@@ -27,8 +39,8 @@ public sealed class UnsavedProgressTests : IDisposable
     public void PlayGoesOnThePlayerIsToldOnceSaveGameSaysItFailedAndAllIsWrittenWhenThereIsRoom()
     {
         game.Store.CommitAndWait();
-        var onDisk = OnDisk();
         Refuse(true);
+        var onDisk = OnDisk();
 
         Earn(100);
         Assert.False(game.Store.CommitAndWait());
@@ -62,18 +74,27 @@ public sealed class UnsavedProgressTests : IDisposable
         SavePlayerData._instacne.SetPlayerData();
     }
 
-    /// <summary>Makes the store's file refuse every write, or take them again.</summary>
+    /// <summary>
+    /// Makes the store's file refuse every write; or takes the refusal out of it from another program, after which the game
+    /// writes all it holds into a new file.
+    /// </summary>
     void Refuse(bool refuse)
+    {
+        if (refuse)
+        {
+            game.Store.SetInt(Refusing, 1);
+            Assert.True(game.Store.CommitAndWait());
+        }
+        else
+            Run("DROP TRIGGER refuse_insert; DROP TRIGGER refuse_update");
+    }
+
+    void Run(string sql)
     {
         using var saboteur = new SqliteConnection($"Data Source={folder.PathOf(KeyValueStore.FileName)};Pooling=false");
         saboteur.Open();
         using var command = saboteur.CreateCommand();
-        command.CommandText = refuse
-            ? """
-              CREATE TRIGGER refuse_insert BEFORE INSERT ON store BEGIN SELECT RAISE(ABORT, 'no room'); END;
-              CREATE TRIGGER refuse_update BEFORE UPDATE ON store BEGIN SELECT RAISE(ABORT, 'no room'); END;
-              """
-            : "DROP TRIGGER refuse_insert; DROP TRIGGER refuse_update";
+        command.CommandText = sql;
         command.ExecuteNonQuery();
     }
 

@@ -5,7 +5,7 @@ public class AmbienceTests
     static CharacterMovement Hero => CharacterMovement.instance;
 
     [Fact]
-    public void A_tune_plays_on_through_a_door_and_the_ambience_comes_every_ten_seconds()
+    public void ATunePlaysOnThroughADoorAndTheAmbienceComesEveryTenSeconds()
     {
         using var game = Journey.At("Rain Town").Landed();
         var music = Stage.Find<DontDestroySound>()!.Music;
@@ -22,7 +22,7 @@ public class AmbienceTests
     }
 
     [Fact]
-    public void Scenery_is_drawn_in_front_of_the_hero_in_its_zone_and_behind_him_afterwards()
+    public void SceneryIsDrawnInFrontOfTheHeroInItsZoneAndBehindHimAfterwards()
     {
         using var game = Journey.At("Forest");
         var zone = Stage.Find<SpriteOverlapManager>()!;
@@ -30,7 +30,7 @@ public class AmbienceTests
     }
 
     [Fact]
-    public void An_awning_is_hidden_while_the_hero_stands_under_it()
+    public void AnAwningIsHiddenWhileTheHeroStandsUnderIt()
     {
         using var game = Journey.At("Provincial Capital");
         var zone = Stage.Find<PlayerChange>()!;
@@ -38,14 +38,14 @@ public class AmbienceTests
     }
 
     [Fact]
-    public void The_hero_is_slimmer_in_the_armourys_aisle()
+    public void TheHeroIsSlimmerInTheArmourysAisle()
     {
         using var game = Journey.At("JinnTownArmoury");
         Assert.Equal((0.1745662f, 0.2687792f), InAndOut(game, Stage.Find<ArmoryColliderScript>()!, () => Hero.Body.Size.X));
     }
 
     [Fact]
-    public void Snow_comes_in_bursts_of_both_kinds_and_no_flake_outlasts_five_seconds()
+    public void SnowComesInBurstsOfBothKindsAndNoFlakeOutlastsFiveSeconds()
     {
         SnowFlake flake = new(() => new SceneObject("Flake"));
         var rig = new Rig(root => root.Add("Sky").Attach(new RainGenerator { snowFlakes = [flake, flake] }));

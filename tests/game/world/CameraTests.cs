@@ -7,7 +7,7 @@ public class CameraTests
     [Theory]
     [InlineData(-2.9399998f, -11.2f)]
     [InlineData(-2.94f, -0.9591408f)]
-    public void Rain_Towns_left_edge_closes_in_below_the_divide(float y, float left)
+    public void RainTownsLeftEdgeClosesInBelowTheDivide(float y, float left)
     {
         using var game = Journey.At("Rain Town").Landed().Peaceful();
         CharacterMovement.instance.Object.Position = new(-10, y);
@@ -16,7 +16,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void The_camera_rests_in_its_dead_zone_and_eases_after_a_hero_beyond_it()
+    public void TheCameraRestsInItsDeadZoneAndEasesAfterAHeroBeyondIt()
     {
         var rig = new Rig();
         var hero = rig.Root.Add("Hero");

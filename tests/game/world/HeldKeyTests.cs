@@ -4,7 +4,7 @@ public class HeldKeyTests
 {
     /// <summary>The key that walks into an enemy is still down when the battle opens and when it ends.</summary>
     [Fact]
-    public void A_key_held_into_a_battle_counts_as_released_there_and_back_on_the_road()
+    public void AKeyHeldIntoABattleCountsAsReleasedThereAndBackOnTheRoad()
     {
         using var game = Journey.At("Path 1");
         Journey.SetStrength(47, 500);

@@ -10,7 +10,7 @@ public class HintTests
     [InlineData("MainCitySchoolRight", "SurahBaqarahCollect", "PauseMainCityRight", "ClickSurahBaqarah")]
     [InlineData("MainCityMasjid", "SurahFatihahCollect", "PauseMainCityMasjid", "ClickSurahFatihah")]
     [InlineData("Lower Dungeon", "SurahKursiCollect", "PauseLowerDungeon", "ClickSurahLowerDungeon")]
-    public void A_guide_leads_from_the_pause_button_to_the_surah_tab_once_its_gate_is_open(
+    public void AGuideLeadsFromThePauseButtonToTheSurahTabOnceItsGateIsOpen(
         string scene, string gate, string pauseFlag, string surahFlag)
     {
         using var game = Journey.At(scene);
@@ -35,7 +35,7 @@ public class HintTests
     [Theory]
     [InlineData("Cave", "3 - NAQAB 2 (244)", "3 - NAQAB 2 (244)", "SurahKahfCollect")]
     [InlineData("Swamp", "LaithCollider", "Player_Laith", "PauseSwamp")]
-    public void Following_the_hint_gives_the_pad_back_at_once_and_the_speaker_is_gone(
+    public void FollowingTheHintGivesThePadBackAtOnceAndTheSpeakerIsGone(
         string scene, string approach, string speaker, string flag)
     {
         using var game = Journey.At(scene);

@@ -3,7 +3,7 @@ namespace Tamrek.Tests;
 public class HomeScreenTests
 {
     [Fact]
-    public void The_sound_setting_follows_either_button_and_outlasts_the_run()
+    public void TheSoundSettingFollowsEitherButtonAndOutlastsTheRun()
     {
         using var game = Journey.At("Path 1");
         (int, float) Sound() => (game.Store.GetInt("sound"), game.Runtime.ListenerVolume);
@@ -19,7 +19,7 @@ public class HomeScreenTests
     }
 
     [Fact]
-    public void The_push_client_starts_in_order_and_the_privacy_button_opens_its_page()
+    public void ThePushClientStartsInOrderAndThePrivacyButtonOpensItsPage()
     {
         var (outside, appId) = (new OutsideWorld(), Guid.NewGuid());
         using var game = new Playing(adjust: setup => setup with
@@ -34,7 +34,7 @@ public class HomeScreenTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_tap_hint_is_for_phones_only(bool isMobile)
+    public void TheTapHintIsForPhonesOnly(bool isMobile)
     {
         using var game = new Playing(adjust: setup => setup with { Services = new() { IsMobile = isMobile } });
         Assert.Equal(isMobile, game.Texts.Contains("Tap Play to begin"));

@@ -3,7 +3,7 @@ namespace Tamrek.Tests;
 public class LakeTests
 {
     [Fact]
-    public void The_first_crossing_waits_eleven_minutes_and_later_ones_do_not()
+    public void TheFirstCrossingWaitsElevenMinutesAndLaterOnesDoNot()
     {
         using var game = OnTheLake();
         Assert.Contains("10:59", game.Texts);
@@ -27,7 +27,7 @@ public class LakeTests
     }
 
     [Fact]
-    public void The_paid_crossing_takes_three_gems_and_none_from_a_party_with_two()
+    public void ThePaidCrossingTakesThreeGemsAndNoneFromAPartyWithTwo()
     {
         using var game = OnTheLake();
         game.Press("PayGems");
@@ -44,7 +44,7 @@ public class LakeTests
     }
 
     [Fact]
-    public void A_quit_in_the_moment_of_resuming_on_the_lake_keeps_the_shore_that_was_left()
+    public void AQuitInTheMomentOfResumingOnTheLakeKeepsTheShoreThatWasLeft()
     {
         using var game = Journey.At("Rain Town", LakeWait.OverFlag).Landed();
         game.TalkTo("Fisherman");

@@ -12,7 +12,7 @@ public class LauncherTests
     [InlineData("btnRestart", Launchers)]
     [InlineData("btnReloadSoon", Launchers)]
     [InlineData("btnStepOut", Launchers)]
-    public void A_shortcut_opens_its_scene(string buttons, string scene)
+    public void AShortcutOpensItsScene(string buttons, string scene)
     {
         using var game = Journey.At(Launchers);
         var before = Stage.SceneCount;
@@ -22,7 +22,7 @@ public class LauncherTests
     }
 
     [Fact]
-    public void A_battle_opens_with_the_chosen_party_and_a_wipe_starts_the_story_afresh()
+    public void ABattleOpensWithTheChosenPartyAndAWipeStartsTheStoryAfresh()
     {
         using var game = Journey.At(Launchers, "VillageElder");
         game.Press("BattleMode");
@@ -35,20 +35,30 @@ public class LauncherTests
         Assert.Equal((1, false), (Journey.Totals.CntPlayers, StoryFlags.IsSet("VillageElder")));
     }
 
-    [Fact]
-    public void A_scene_is_added_once_and_taken_away_once_however_often_it_is_asked_for()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASceneIsAddedOnceAndTakenAwayOnceHoweverOftenItIsAskedFor(bool byName)
     {
         using var game = Journey.At(Launchers);
         foreach (var (button, copies) in new[] { ("btnAddSpare", 1), ("btnDropSpare", 0) })
         {
-            game.Press(button);
-            game.Press(button);
+            for (var times = 0; times < 2; times++)
+            {
+                if (!byName)
+                    game.Press(button);
+                else if (copies == 1)
+                    SceneManagement.loadscene(gameplay.SpareScene);
+                else
+                    SceneManagement.unloadscene(gameplay.SpareScene);
+                game.Step();
+            }
             Assert.Equal((Launchers, copies), (game.Scene, game.Texts.Count(text => text == "The spare scene is loaded.")));
         }
     }
 
     [Fact]
-    public void A_sample_has_the_size_asked_for_or_else_all_ten_points_from_the_top()
+    public void ASampleHasTheSizeAskedForOrElseAllTenPointsFromTheTop()
     {
         using var game = Journey.At(Launchers);
         var sampler = Stage.Find<dasfads>()!;
@@ -58,7 +68,7 @@ public class LauncherTests
     }
 
     [Fact]
-    public void Leaving_by_the_shortcut_stores_the_start_of_the_scene_that_is_left()
+    public void LeavingByTheShortcutStoresTheStartOfTheSceneThatIsLeft()
     {
         using var game = Journey.At("Path 1");
         var start = CharacterMovement.instance.playerStartPosition;

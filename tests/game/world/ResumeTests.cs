@@ -27,7 +27,7 @@ public class ResumeTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_game_resumes(string moment, string way)
+    public void TheGameResumes(string moment, string way)
     {
         var (from, play, resumes) = Moments[moment];
         using var game = Journey.At(from, "VillageElder", "LaithJoin");
@@ -56,9 +56,33 @@ public class ResumeTests
     }
 
     [Theory]
+    [InlineData("quit")]
+    [InlineData("save")]
+    public void LeftBesideTheElderTheGameResumesBesideHimAndHeSpeaksOnlyWhenAsked(string way)
+    {
+        using var game = Journey.At("Village", "VillageElder");
+        game.TalkTo("oldman");
+        var spot = game.HeroPosition;
+        if (way == "save")
+            game.SaveGame();
+        game.Restart();
+        if (way == "save")
+            game.LoadGame();
+        else
+            game.Continue();
+        game.Wait(1);
+        Assert.Equal((spot, false), (game.HeroPosition, game.IsTalking));
+
+        game.Hold(Key.Space);
+        game.WaitUntil(() => game.IsTalking, 1);
+        game.Wait(0.5);
+        Assert.Equal("Elder Yusuf", DialogueManager._instance.nameText.Text);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_load_that_is_cut_short_leaves_Continue_where_the_party_was(bool byKill)
+    public void ALoadThatIsCutShortLeavesContinueWhereThePartyWas(bool byKill)
     {
         using var game = Journey.At("Village", "VillageElder");
         game.SaveGame();
@@ -84,7 +108,7 @@ public class ResumeTests
     }
 
     [Fact]
-    public void A_load_gives_back_the_saved_party_and_spot_and_keeps_achievements_earned_since()
+    public void ALoadGivesBackTheSavedPartyAndSpotAndKeepsAchievementsEarnedSince()
     {
         using var game = Journey.At("Village", "VillageElder");
         game.Goto("Farmer_1");
@@ -101,7 +125,7 @@ public class ResumeTests
     }
 
     [Fact]
-    public void A_new_game_starts_from_the_beginning_whatever_was_played_before()
+    public void ANewGameStartsFromTheBeginningWhateverWasPlayedBefore()
     {
         using var game = Journey.At("Path 1", "VillageElder");
         game.Press("btnPause");

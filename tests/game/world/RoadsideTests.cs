@@ -9,7 +9,7 @@ public class RoadsideTests
     [InlineData("Path 6")]
     [InlineData("Snow Valley")]
     [InlineData("Swamp")]
-    public void A_won_fight_comes_back_to_a_road_with_no_enemy_near(string road)
+    public void AWonFightComesBackToARoadWithNoEnemyNear(string road)
     {
         using var game = Journey.At(road, "VillageElder", "LaithJoin");
         Journey.SetStrength(400, 5000);

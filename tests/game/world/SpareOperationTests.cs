@@ -4,7 +4,7 @@ namespace Tamrek.Tests;
 public class SpareOperationTests
 {
     [Fact]
-    public void Laiths_talk_can_be_started_by_hand_and_his_barrier_put_back()
+    public void LaithsTalkCanBeStartedByHandAndHisBarrierPutBack()
     {
         using var game = Journey.At("Village");
         var trigger = DirectionHandler._instacne;
@@ -19,7 +19,7 @@ public class SpareOperationTests
     }
 
     [Fact]
-    public void Someone_the_story_has_hidden_is_hidden_again_a_moment_after_he_is_shown()
+    public void SomeoneTheStoryHasHiddenIsHiddenAgainAMomentAfterHeIsShown()
     {
         using var game = Journey.At("Path 9", "TravelOldMan");
         var traveller = AssignObjects._instance.OtherObj!;
@@ -31,7 +31,7 @@ public class SpareOperationTests
     }
 
     [Fact]
-    public void A_fisherman_can_be_stopped_on_his_way()
+    public void AFishermanCanBeStoppedOnHisWay()
     {
         using var game = Journey.At("Cabin");
         game.TalkTo("Fisherman");
@@ -40,5 +40,37 @@ public class SpareOperationTests
         var spot = fisherman.Object.Position;
         game.Wait(0.4);
         Assert.Equal((spot, Facing.Left), (fisherman.Object.Position, fisherman.Object.Require<Figure>().Facing));
+    }
+
+    [Fact]
+    public void AHousesFloorsCanAllBeDarkenedAndItsFaderPutAway()
+    {
+        using var game = Journey.At("Tamrek House");
+        var house = game.Scenes.Files.Names.First(name => game.Scenes.Files.Get(name).Stairs.Count > 0);
+        game.Open(house);
+        var floors = Stage.Find<ChangeFloor>()!;
+        floors.faderImage.Show();
+        floors.ResetAllCamera();
+        floors.DisableStoryFaderImage();
+        Assert.All(floors.allCamera, camera => Assert.False(camera.IsShown));
+        Assert.False(floors.faderImage.IsShown);
+    }
+
+    [Fact]
+    public void OnlyTheItemCatalogueIsHandedOutByName()
+    {
+        using var game = Journey.At("Upper Dungeon");
+        var files = Stage.Find<TableJsonFiles>()!;
+        Assert.Equal((Host.Content.Catalogue("items.json"), ""), (files.GetJsonData("items"), files.GetJsonData("surahs")));
+
+        // A pack is spent as it is bought, so the billing service never holds one as owned.
+        Assert.All(Host.Services.Billing.Products!, pack => Assert.False(InGameCurrencyManager.IsProductPurchased(pack)));
+
+        // The chest's touch probe only traces what lies under a touch.
+        game.Peaceful().Goto("chest");
+        game.Runtime.Input.PointerDown(new Vector2(960, 300));
+        game.Step();
+        Assert.False(Stage.Find<Chest>()!.CheckForTouch());
+        Assert.Equal(30, Journey.Totals.TotalDirhams);
     }
 }

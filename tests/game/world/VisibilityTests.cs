@@ -8,11 +8,11 @@ public class VisibilityTests
     [InlineData("JinnTownHall", "Lieutenant", "", "DefectedJinnGeneral")]
     [InlineData("JinnTownHall", "Jinn", "DefectedJinnGeneral", "SpeekJinnGeneral")]
     [InlineData("Cave", "3 - NAQAB 2 (244)", "PauseCave", "SurahKahfCollect")]
-    [InlineData("Snow Camp", "General", "", "DefectedSnowGeneral")]
+    [InlineData("Snow Camp", "General", "DefectedSnowGeneral", "SurahNassCollect")]
     [InlineData("Rain Town", "Jasoos", "DefectedJasoos", "SpeekJasoos")]
     [InlineData("Lower Dungeon", "Sorcerer", "DefectedSorcerer", "SpeekSorcerer")]
     [InlineData("Mansion", "YabunonGeneral", "DefectedYabunon", "SpeekYabunon")]
-    public void Someone_stays_in_his_scene_until_the_story_is_done_with_him(string scene, string who, string before, string flag)
+    public void SomeoneStaysInHisSceneUntilTheStoryIsDoneWithHim(string scene, string who, string before, string flag)
     {
         using var game = Journey.At(scene, before.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         Assert.NotNull(Stage.Find(who));

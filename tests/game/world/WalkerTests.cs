@@ -3,7 +3,7 @@ namespace Tamrek.Tests;
 public class WalkerTests
 {
     [Fact]
-    public void A_waypoint_without_a_speed_restores_only_the_speed_before_the_last_change()
+    public void AWaypointWithoutASpeedRestoresOnlyTheSpeedBeforeTheLastChange()
     {
         var (rig, walker) = Walk(new() { speedOut = 4 }, new() { speedOut = 6 }, new(), new());
         List<float> speeds = [];
@@ -15,7 +15,7 @@ public class WalkerTests
     }
 
     [Fact]
-    public void A_walker_stands_for_the_waypoints_seconds_and_then_goes_on_at_its_speed()
+    public void AWalkerStandsForTheWaypointsSecondsAndThenGoesOnAtItsSpeed()
     {
         var (rig, walker) = Walk(new() { waitSeconds = 2 }, new());
         rig.Step(40);
@@ -33,7 +33,7 @@ public class WalkerTests
     [InlineData(-1, 0, 2)]
     [InlineData(0, 1, 3)]
     [InlineData(0, -1, 4)]
-    public void A_mover_takes_the_path_of_the_way_the_hero_came_in_and_boards_at_its_end(int across, int up, int end)
+    public void AMoverTakesThePathOfTheWayTheHeroCameInAndBoardsAtItsEnd(int across, int up, int end)
     {
         var rig = new Rig();
         (LevelManager.tmpPlayerHorizontal, LevelManager.tmpPlayerVerticle) = (across, up);
@@ -53,7 +53,7 @@ public class WalkerTests
     }
 
     [Fact]
-    public void A_grid_step_goes_a_whole_unit_unless_something_solid_is_in_the_way()
+    public void AGridStepGoesAWholeUnitUnlessSomethingSolidIsInTheWay()
     {
         var rig = new Rig();
         var wall = rig.Root.Add(new SceneObject("Wall") { Position = new(2, 0) }).Attach(new Collider { Size = new(0.5f) });

@@ -3,7 +3,7 @@ namespace Tamrek.Tests;
 public class WalkingTests
 {
     [Fact]
-    public void The_hero_walks_three_units_a_second_and_keeps_to_a_key_that_is_still_held()
+    public void TheHeroWalksThreeUnitsASecondAndKeepsToAKeyThatIsStillHeld()
     {
         using var game = Journey.At("Tamrek House");
         var start = game.HeroPosition!.Value;
@@ -19,7 +19,7 @@ public class WalkingTests
     }
 
     [Fact]
-    public void The_pointer_works_the_pad_and_an_open_menu_stops_the_keys()
+    public void ThePointerWorksThePadAndAnOpenMenuStopsTheKeys()
     {
         using var game = Journey.At("Tamrek House");
         var button = game.PointOf("btn-down")!.Value;
@@ -36,7 +36,7 @@ public class WalkingTests
     }
 
     [Fact]
-    public void A_door_outdoors_is_recorded_and_announced_but_a_building_is_not()
+    public void ADoorOutdoorsIsRecordedAndAnnouncedButABuildingIsNot()
     {
         using var game = Journey.At("Path 1");
         game.GoThrough("Forest");
@@ -51,7 +51,7 @@ public class WalkingTests
     }
 
     [Fact]
-    public void An_encounter_comes_back_to_the_same_spot_with_the_enemy_elsewhere()
+    public void AnEncounterComesBackToTheSameSpotWithTheEnemyElsewhere()
     {
         using var game = Journey.At("Path 1");
         Journey.SetStrength(47, 500);
@@ -65,7 +65,7 @@ public class WalkingTests
     }
 
     [Fact]
-    public void Every_flight_of_stairs_leads_to_another_floor_with_its_own_camera()
+    public void EveryFlightOfStairsLeadsToAnotherFloorWithItsOwnCamera()
     {
         using var game = Journey.At("Tamrek House");
         var houses = game.Scenes.Files.Names.Where(name => game.Scenes.Files.Get(name).Stairs.Count > 0).ToList();

@@ -65,7 +65,7 @@ static class ControlCheck
     static bool IsInView()
     {
         var camera = CameraControllerExterior._instance.cam;
-        var view = Box.Around(camera.Object.Position, 2 * camera.HalfHeight * new Vector2(Host.Display.Aspect, 1));
+        var view = camera.View;
         return camera is { Object.IsShown: true, HalfHeight: > 1 } && view.Contains(CharacterMovement.instance.Object.Position);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tamrek.Workshop;
 
 // What the monkey does, and how often.
@@ -71,7 +73,7 @@ sealed partial class Monkey
 
     void Click(Vector2 point, int times, string? name = null)
     {
-        Note($"click {times}× on {name ?? point.ToString("F0")}");
+        Note($"click {times}× on {name ?? point.ToString("F0", CultureInfo.InvariantCulture)}");
         for (var click = 0; click < times; click++)
             game.Click(point);
     }

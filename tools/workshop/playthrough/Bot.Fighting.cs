@@ -9,15 +9,31 @@ sealed partial class Bot
     /// <summary>The share of the enemy groups that it takes on; it walks round the rest.</summary>
     const double Boldness = 0.9;
 
+    /// <summary>
+    /// How far from its way through a place a group may stand and still be met by a bot that does not grind: as far as
+    /// the screen shows above and below the hero.
+    /// </summary>
+    const float BesideTheWay = 3;
+
+    /// <summary>The least money for which a trip to the bazaar for food is made.</summary>
+    const int WorthATrip = 40;
+
+    /// <summary>A bot that does not grind gives up on a boss who has beaten it this often.</summary>
+    const int MostDefeatsWithoutGrinding = 2;
+
     /// <summary>The enemy groups of this place that have been fought or passed by, by their order in the scene.</summary>
     readonly HashSet<int> met = [];
 
     public List<FoughtBattle> Battles { get; } = [];
 
-    /// <summary>Takes on most of the groups that can be reached here, once each and nearest first.</summary>
+    /// <summary>
+    /// Takes on most of the groups that can be reached here, or if it does not grind most of those beside its way, once each
+    /// and nearest first.
+    /// </summary>
     public void FightWhatIsMet()
     {
-        while (Nearest(Groups().Where((_, index) => !met.Contains(index))) is { } nearest)
+        var onTheWay = grinds ? null : GroupsOnTheWay();
+        while (Nearest(Groups().Where((_, index) => !met.Contains(index) && onTheWay?.Contains(index) != false)) is { } nearest)
         {
             var index = Groups().IndexOf(nearest);
             met.Add(index);
@@ -34,21 +50,32 @@ sealed partial class Bot
         }
     }
 
-    /// <summary>Fights the boss until he is beaten. After each defeat it trains a little and shops again.</summary>
+    /// <summary>
+    /// Fights the boss until he is beaten. After each defeat it shops again, and first trains a little if it grinds.
+    /// </summary>
     public void Challenge(Boss boss, string bazaar)
     {
         const int FightsAfterDefeat = 4;
         while (!StoryFlags.IsSet(boss.DefeatFlag))
         {
             Recover();
+            var defeats = Battles.Count(battle => battle.Enemy.Scene == boss.BattleScene && !battle.Won);
+            if (!grinds && defeats >= MostDefeatsWithoutGrinding)
+                throw new PlayException($"{boss.Speaker} has won {MostDefeatsWithoutGrinding} times.");
             if (Battles.FindLast(battle => battle.Enemy.Boss) is { Won: false })
             {
-                for (var fights = 0; fights < FightsAfterDefeat; fights++)
+                for (var fights = 0; grinds && fights < FightsAfterDefeat; fights++)
                 {
                     Hunt();
                     Recover();
                 }
                 Shop(bazaar, UsualRations);
+            }
+            else if (Larder().Sum(food => Stock.Count(food.Name) * Heal(food, Hero.Tamrek)) < State.Party.Sum(Missing)
+                && Purse >= WorthATrip)
+            {
+                // Nobody goes to a boss hurt who can buy the food to go in whole.
+                Shop(bazaar, rations: 0);
             }
 
             Eat(Appetite.Feast);
@@ -60,6 +87,28 @@ sealed partial class Bot
     }
 
     static List<SceneObject> Groups() => [.. Stage.All<SceneData>().Select(group => group.Object)];
+
+    /// <summary>The groups that stand beside the ways from here to the bosses of this place and on to the next place.</summary>
+    HashSet<int> GroupsOnTheWay()
+    {
+        var exit = onward != null && WaysFromHere().GetValueOrDefault(onward) is { } next
+            ? next == "Lake" ? "Fisherman" : "to " + next
+            : null;
+        var goals = BossBattles.All.Where(boss => boss.Scene == place && !StoryFlags.IsSet(boss.DefeatFlag))
+            .Select(boss => boss.Speaker).Append(exit).OfType<string>().Select(Stage.Find).OfType<SceneObject>();
+        var ways = goals.Select(game.WayTo).OfType<List<Vector2>>().ToList();
+        HashSet<int> beside = [.. Groups().Index()
+            .Where(group => ways.Exists(way => Beside(way, group.Item.Position))).Select(group => group.Index)];
+        Detail($"{beside.Count} of {Groups().Count} groups stand beside the way");
+        return beside;
+
+        static bool Beside(List<Vector2> way, Vector2 point) => way.Zip(way.Skip(1)).Any(leg =>
+        {
+            var (from, along) = (leg.First, leg.Second - leg.First);
+            var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+            return Vector2.Distance(point, from + share * along) <= BesideTheWay;
+        });
+    }
 
     static bool LooksBeatable(EnemyEntry group) => BlowsToBeat(group) != null;
 
@@ -97,13 +146,17 @@ sealed partial class Bot
         ? $", {fights.Count} fights of {fights.Min(fight => fight.Rounds)} to {fights.Max(fight => fight.Rounds)} rounds"
         : "";
 
-    /// <summary>Eats until everyone is well. With an empty bag it shops, and with an empty purse it earns first.</summary>
+    /// <summary>
+    /// Eats until everyone is well. With an empty bag it shops; with an empty purse it earns first, or goes on hurt if it
+    /// does not grind.
+    /// </summary>
     void Recover()
     {
-        const int WorthATrip = 40;
         for (Eat(Appetite.Hungry); State.Party.Any(hero => Wants(hero, Appetite.Peckish)); Eat(Appetite.Hungry))
         {
             Detail("out of food");
+            if (!grinds && Purse < WorthATrip)
+                return;
             while (Purse < WorthATrip)
                 Hunt();
             Shop(WaysFromHere().Keys.First(ShopCatalogue.All.ContainsKey), UsualRations);

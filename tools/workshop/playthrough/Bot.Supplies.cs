@@ -80,7 +80,10 @@ sealed partial class Bot
     {
         var wanted = rations * State.tamreshdata.Total_Hp + State.Party.Sum(Missing)
             - Larder().Sum(food => Stock.Count(food.Name) * Heal(food, Hero.Tamrek));
-        var staple = goods.Where(IsPlainFood).MaxBy(food => (double)Heal(food, Hero.Tamrek) / food.Price)!;
+        // A meal in battle costs a turn, so one that heals too little to outlast a blow is bought only where there is no other.
+        var foods = goods.Where(IsPlainFood).ToList();
+        var hearty = foods.FindAll(food => Heal(food, Hero.Tamrek) * 4 >= State.tamreshdata.Total_Hp);
+        var staple = (hearty.Count > 0 ? hearty : foods).MaxBy(food => (double)Heal(food, Hero.Tamrek) / food.Price)!;
         Buy(staple, Math.Min(wanted / Heal(staple, Hero.Tamrek), Purse / staple.Price));
         if (goods.FirstOrDefault(food => food is { Ep: > 0, Hp: 0 }) is { } seed)
             Buy(seed, Math.Min(PinchesOfBlackSeed - Stock.Count(seed.Name), Purse / seed.Price));

@@ -5,7 +5,11 @@ namespace Tamrek.Workshop;
 /// </summary>
 /// <param name="seed">Decides its own whims, apart from the game's dice.</param>
 /// <param name="verbose">Reports every battle and purchase as well as the milestones.</param>
-sealed partial class Bot(Playing game, int seed, TextWriter report, bool verbose)
+/// <param name="grinds">
+/// Whether it goes back to fight for experience after a defeat and for money when its purse is empty. Without, it fights
+/// only the groups on its road, as a player does who never goes out of his way.
+/// </param>
+sealed partial class Bot(Playing game, int seed, TextWriter report, bool verbose, bool grinds = true)
 {
     const double SecondsToRead = 4, SecondsToChoose = 2.5, SecondsInMenu = 5;
     const double Sociability = 0.5;
@@ -18,6 +22,9 @@ sealed partial class Bot(Playing game, int seed, TextWriter report, bool verbose
 
     /// <summary>The place on the road whose errands are being run.</summary>
     string place = "";
+
+    /// <summary>The next place on the road after this one, if there is one.</summary>
+    string? onward;
 
     public static int Surahs =>
         SurahDataName._instacne.surahdataname.SurahItems.Count(surah => surah.SurahName != SurahDataList.Sentinel);
@@ -35,9 +42,11 @@ sealed partial class Bot(Playing game, int seed, TextWriter report, bool verbose
     {
         game.Hold(Key.Space);
         game.WaitUntil(() => game.IsTalking);
-        foreach (var stop in road)
+        var stops = road.ToList();
+        foreach (var (index, stop) in stops.Index())
         {
             (place, var battlesBefore) = (stop.Place, Battles.Count);
+            onward = stops.Skip(index + 1).Select(later => later.Place).FirstOrDefault(later => later != place);
             met.Clear();
             foreach (var errand in stop.Errands)
             {

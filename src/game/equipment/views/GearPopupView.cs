@@ -29,7 +29,7 @@ public sealed class GearPopupView
     public void Show(CatalogueItem item, int inStock, string advice)
     {
         Icon.Sprite = Host.Content.Picture(item.Icon);
-        (Label.Text, Ability.Text) = (item.Name + Stock.Label(inStock), item.Ability);
+        (Label.Text, Ability.Text) = (item.Name + " " + Stock.Label(inStock), item.Ability);
         (Advice.Text, Refusal.Text) = (advice, "");
     }
 

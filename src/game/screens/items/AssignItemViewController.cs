@@ -74,7 +74,7 @@ public sealed class AssignItemViewController : SceneComponent
     void StartCounting()
     {
         btnClose();
-        txtItemName.Text = "Total " + itemNames + Stock.Label(totalitems);
+        txtItemName.Text = "Total " + itemNames + " " + Stock.Label(totalitems);
         ShowCounts();
     }
 

@@ -60,7 +60,10 @@ public sealed record CatalogueItem
     /// <summary>Whether it is a weapon, a shield or an armour.</summary>
     public bool IsGear => Kind is ItemKind.Weapon or ItemKind.Shield or ItemKind.Armour;
 
-    /// <summary>The entry that a food's first purchase adds to the saved item list, with a counter of 0.</summary>
+    /// <summary>
+    /// The entry that a food's first purchase adds to the saved item list, with a counter of 0. Zam Zam, which no shop sells,
+    /// is listed by the mayor's gift with a record of its own (<see cref="SurahGifts"/>), whose price and reward differ.
+    /// </summary>
     public Item NewRecord() => Record is { } food
         ? new(Name, food.ItemDesc, food.ItemDoes, food.ItemCostCurrency, food.ItemHpRewardCount, food.ItemEpRewardCount,
             food.ItemIncreaseHP, food.ItemIncreaseEP, 0, food.ItemCost)

@@ -6,13 +6,13 @@ public sealed class ItemData
     internal const string AttackText = "A Power-Up that will increase your Base attack level by one (+1)";
     internal const string EmaanText = "A Power-Up that will increase your emaan level by one (+1)";
     const string HealthText = "A Power-Up that will increase your health level by one (+1).";
-    const string BreadText = "The Province’s staple food, baked in clay  ovens and Increase (10 HP).";
+    const string BreadText = "The Province’s staple food, baked in clay ovens (Revives 10 HP).";
 
     public List<Item> item =
     [
-        Starting("Elixir of Attack", AttackText, AttackText, hp: 7, counter: 10),
+        Starting("Elixir of Attack", AttackText, AttackText + ".", hp: 7, counter: 10),
         Starting("Elixir of Health", HealthText, HealthText, hp: 7, counter: 0),
-        Starting("Elixir of Emaan", EmaanText + ".", EmaanText, hp: 7, counter: 0),
+        Starting("Elixir of Emaan", EmaanText + ".", EmaanText + ".", hp: 7, counter: 0),
         Starting("Bread", BreadText, BreadText, hp: 10, counter: 13),
     ];
 

@@ -5,6 +5,9 @@ sealed class Mender
 {
     public bool Mended { get; private set; }
 
+    /// <summary>Why the party's place was changed, as the player is told it; none while it stands.</summary>
+    public string? Moved { get; private set; }
+
     public void Mend(PlayerDataValue hero)
     {
         var start = LevelTable.At(LevelTable.First);
@@ -24,7 +27,8 @@ sealed class Mender
         Gear(ref hero.EquipArmorName, hero.GetArmor, ItemCatalogue.Armours[0]);
     }
 
-    public void Mend(GetTotalItemData totals)
+    /// <param name="savedScene">Where the save slot would resume, if there is one; asked only when it is needed.</param>
+    public void Mend(GetTotalItemData totals, Func<string?>? savedScene = null)
     {
         if (totals.CurrLevel is < LevelTable.First or > LevelTable.Last)
         {
@@ -39,8 +43,12 @@ sealed class Mender
         }
         if (!CanResumeIn(totals.CurrScene))
         {
+            // The last place that the records vouch for: the one the party came from, or else the one it was saved in.
             Mended = true;
-            totals.CurrScene = SceneNames.FirstHouse;
+            (totals.CurrScene, Moved) = CanResumeIn(totals.LastScene) && SceneNames.IsExterior(totals.LastScene)
+                ? (totals.LastScene, "the last place it came from")
+                : savedScene?.Invoke() is { } saved && CanResumeIn(saved) ? (saved, "where you last saved the game")
+                : (SceneNames.FirstHouse, "where the story begins");
             totals.isInterior = totals.isSaveGame = totals.isEnemySave = false;
         }
         Require(totals.TotalXp >= 0, ref totals.TotalXp, LevelTable.At(totals.CurrLevel).MinXp);
@@ -117,7 +125,7 @@ sealed class Mender
         Mend(slot.tamrekplayerDataValue);
         Mend(slot.zavozoplayerDataValue);
         Mend(slot.laithplayerDataValue);
-        Mend(slot.getTotalItemData);
+        Mend(slot.getTotalItemData, () => slot.getItems.SceneName);
         Mend(slot.getTotalWeaponData);
         Mend(slot.getItems);
         Mend(slot.itemData);

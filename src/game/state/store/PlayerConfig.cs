@@ -32,9 +32,20 @@ public static class PlayerConfig
     public static PlayerDataValue GetLaithDataValue() =>
         ReadHero(LAITH_DATA_KEY, Hero.Laith, () => Recovery.Records().laithplayerDataValue!);
 
-    public static GetTotalItemData GetTotalItemsValue() => IsBeforeNewGame(TOTALITEM_DATA_KEY)
-        ? new()
-        : ReadSound(TOTALITEM_DATA_KEY, Recovery.Totals, (mender, totals) => mender.Mend(totals));
+    /// <summary>The totals. When they had to be mended or taken from elsewhere, the player hears where the party now is.</summary>
+    public static GetTotalItemData GetTotalItemsValue()
+    {
+        if (IsBeforeNewGame(TOTALITEM_DATA_KEY)) return new();
+        string? moved = null;
+        var totals = ReadSound(TOTALITEM_DATA_KEY, Recovery.Totals, (mender, totals) =>
+        {
+            mender.Mend(totals, Recovery.SavedScene);
+            moved = mender.Moved;
+        });
+        if (moved is not null || SaveDamage.LossOf(TOTALITEM_DATA_KEY) > SaveDamage.Loss.SetAgain)
+            SaveDamage.NotePlace(totals.CurrScene, moved);
+        return totals;
+    }
 
     public static GetItems GetItemsValue() =>
         Read(GET_DATA_KEY, () => Recovery.Records().getItems!, (mender, misc) => mender.Mend(misc));

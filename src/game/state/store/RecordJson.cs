@@ -26,11 +26,19 @@ static class RecordJson
         {
             return JsonSerializer.Deserialize(text, Shape<T>());
         }
-        catch (JsonException)
+        catch (Exception error) when (IsRefusal(error))
         {
             return null;
         }
     }
+
+    /// <summary>
+    /// The ways in which the reader refuses a text: besides bad JSON, a string that is not whole UTF-16 (a lone surrogate
+    /// escape) and a value that its member cannot hold.
+    /// </summary>
+    static bool IsRefusal(Exception error) =>
+        error is JsonException or InvalidOperationException or ArgumentException or NotSupportedException or FormatException
+            or OverflowException;
 
     /// <summary>
     /// A copy of <paramref name="sound"/> with every member that can still be read out of a damaged text, and how many values
@@ -39,8 +47,21 @@ static class RecordJson
     public static (T Record, int Kept) Salvage<T>(string damaged, T sound) where T : class
     {
         var whole = JsonSerializer.SerializeToNode(sound, Shape<T>())!.AsObject();
-        var kept = Readable(damaged).Read is { } remains ? Overlay(whole, remains, () => Read<T>(whole.ToJsonString()) is not null) : 0;
-        return Read<T>(whole.ToJsonString()) is { } record ? (record, kept) : (sound, 0);
+        var kept = Readable(damaged).Read is { } remains ? Overlay(whole, remains, () => ReadNode<T>(whole) is not null) : 0;
+        return ReadNode<T>(whole) is { } record ? (record, kept) : (sound, 0);
+    }
+
+    /// <summary>A node taken from damaged text may hold a string that cannot even be written out again.</summary>
+    static T? ReadNode<T>(JsonObject node) where T : class
+    {
+        try
+        {
+            return node.Deserialize(Shape<T>());
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            return null;
+        }
     }
 
     /// <summary>Whether the text is one JSON object from end to end, whatever its members hold.</summary>
@@ -94,7 +115,7 @@ static class RecordJson
             }
             return (root, root != null && open.Count == 0);
         }
-        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
+        catch (Exception error) when (IsRefusal(error))
         {
             return (root, false);
         }
@@ -139,7 +160,7 @@ static class RecordJson
 }
 
 [JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata, IncludeFields = true)]
-[JsonSerializable(typeof(SaveGameData))]
 [JsonSerializable(typeof(DateTimeData))]
+[JsonSerializable(typeof(SaveGameData))]
 [JsonSerializable(typeof(LevelsAchivementDataList))]
 sealed partial class RecordShapes : JsonSerializerContext;

@@ -34,15 +34,21 @@ static class Recovery
     /// <summary>The story never offers a companion or a key twice, so older totals are brought up to the story flags.</summary>
     public static GetTotalItemData Totals()
     {
-        var totals = Records().getTotalItemData!;
+        var records = Records();
+        var totals = records.getTotalItemData!;
         var flags = StoredFlags();
         totals.CntPlayers = Math.Max(totals.CntPlayers, PartySize());
         totals.CntKey = Math.Max(totals.CntKey, KeyBosses.Count(flags.Contains));
-        // The slot's place to resume goes with a position in another record, which has moved on since.
-        totals.CurrScene = SceneNames.FirstHouse;
+        // The slot's place to resume goes with a position in another record, which has moved on since: the party goes to
+        // the scene where the game was saved, but not to its spot.
+        totals.CurrScene = records.getItems!.SceneName is { Length: > 0 } saved ? saved : SceneNames.FirstHouse;
         totals.isAllSaveGameData = totals.isInterior = totals.isSaveGame = totals.isEnemySave = false;
         return totals;
     }
+
+    /// <summary>Where the save slot would resume, read past the gateway, which would read the totals again to mend it.</summary>
+    public static string? SavedScene() =>
+        RecordJson.Read<SaveGameData>(Host.Store.GetString(PlayerConfig.GET_ALLGAMEDATA_KEY))?.getItems?.SceneName;
 
     /// <summary>The size of the party according to the story flags.</summary>
     public static int PartySize()

@@ -14,6 +14,15 @@ public static class SaveDamage
     static bool toldOfStoreFile;
     static bool isNewGameForced;
 
+    /// <summary>How many copies of damaged texts went into the data folder, and how many into the store, as it would not.</summary>
+    static int copiesInFolder, copiesInStore;
+
+    /// <summary>How many new files the store had written under its name when the player last heard of it.</summary>
+    static int toldRewrites;
+
+    /// <summary>Where the party was put when the records could not say where it stood; empty when it stayed.</summary>
+    static string place = "";
+
     /// <summary>What became of a damaged text, from the least lost to the most.</summary>
     public enum Loss
     {
@@ -39,23 +48,36 @@ public static class SaveDamage
         SlotGone,
     }
 
-    public static bool IsUntold => untold.Count > 0 || (!toldOfStoreFile && Host.Store.DamagedCopy is not null);
+    public static bool IsUntold =>
+        untold.Count > 0 || Host.Store.Rewrites.Count > toldRewrites
+        || (!toldOfStoreFile && (Host.Store.DamagedCopy ?? Host.Store.ForeignLog) is not null);
 
-    /// <summary>What the player is told: what was damaged, what was kept, and where the copies are.</summary>
+    /// <summary>What the player is told: what was damaged, what was kept, where the party is, and where the copies are.</summary>
     public static string Message
     {
         get
         {
-            var copies = Host.DataFolder is { } folder ? $"in the data folder {folder}" : "with the saved game";
             if (isNewGameForced)
-                return $"Your saved game could not be read, so a new game has begun. The damaged file is kept {copies}.";
+                return $"Your saved game could not be read, so a new game has begun. The damaged file is kept as {Host.Store.DamagedCopy}.";
 
             List<string> lines = [];
-            if (!toldOfStoreFile && Host.Store.DamagedCopy is not null)
-                lines.Add("The file of your saved game was damaged. All that could be read of it is kept.");
+            if (!toldOfStoreFile && Host.Store.DamagedCopy is { } damaged)
+                lines.Add($"The file of your saved game was damaged. All that could be read of it is kept, and the file as it was is kept as {damaged}.");
+            if (!toldOfStoreFile && Host.Store.ForeignLog is { } log)
+                lines.Add("The file of your saved game was replaced while Tamrek was not running. The last changes left beside it "
+                    + $"were made to the file before it, so they are kept apart as {log}-wal, and the game is as the new file has it.");
+            foreach (var rewrite in Host.Store.Rewrites.Skip(toldRewrites))
+                lines.Add("The file of your saved game was deleted, replaced or changed by another program while you played, so Tamrek "
+                    + "wrote your game into it again as it stands: nothing is lost."
+                    + (rewrite.KeptAs is { } kept ? $" The file that had taken its place is kept as {kept}." : ""));
             foreach (var group in untold.GroupBy(entry => entry.Value, entry => Naming.Of(entry.Key)).OrderBy(group => group.Key))
                 lines.Add(Sentence(group.Key, [.. group.Distinct()]));
-            lines.Add($"Copies of the damaged data are {copies}.");
+            if (place.Length > 0)
+                lines.Add(place);
+            if (copiesInFolder > 0 && Host.DataFolder is { } folder)
+                lines.Add($"Copies of the damaged data are in the folder {Path.Combine(folder, Folder)}.");
+            if (copiesInStore > 0)
+                lines.Add($"The folder {Folder} could not be written, so copies of the damaged data are kept inside the saved game.");
             return string.Join("\n", lines);
         }
     }
@@ -63,14 +85,34 @@ public static class SaveDamage
     public static void MarkTold()
     {
         untold.Clear();
-        (toldOfStoreFile, isNewGameForced) = (true, false);
+        (toldOfStoreFile, isNewGameForced, place, copiesInFolder, copiesInStore) = (true, false, "", 0, 0);
+        toldRewrites = Host.Store.Rewrites.Count;
     }
 
     internal static void Report(string key, string text, Loss loss)
     {
         untold[key] = untold.TryGetValue(key, out var before) && before > loss ? before : loss;
         DebugLog.Write($"The stored value of {key} is damaged.");
-        if (text.Length > 0 && !CopyToFile(key, text)) Host.Store.SetString(key + ".damaged", text);
+        if (text.Length == 0) return;
+        if (CopyToFile(key, text)) copiesInFolder++;
+        else
+        {
+            Host.Store.SetString(key + ".damaged", text);
+            copiesInStore++;
+        }
+    }
+
+    /// <summary>What has become of a key that the player has yet to hear of; none if it is sound or he has heard.</summary>
+    internal static Loss? LossOf(string key) => untold.TryGetValue(key, out var loss) ? loss : null;
+
+    /// <summary>The party's place was taken from elsewhere, as <paramref name="why"/> says, or from another record.</summary>
+    internal static void NotePlace(string scene, string? why)
+    {
+        // The house is titled as the home it is to Tamrek, which reads oddly after "in".
+        var title = scene == SceneNames.FirstHouse ? "Tamrek's house" : SceneNames.Title(scene);
+        place = why is null
+            ? $"The party is now in {title}."
+            : $"Where the party stood could not be read, so it is now in {title}, {why}.";
     }
 
     /// <summary>No game has begun, as far as the store says. Where a damaged store file says so, nothing of it was kept.</summary>

@@ -3,6 +3,9 @@ namespace Tamrek.Game;
 // Where the hero stands when a scene starts.
 public sealed partial class CharacterMovement
 {
+    /// <summary>How far the ground may push a hero who is put down against something, without his having moved.</summary>
+    const float PlacementSlack = 0.02f;
+
     /// <summary>The part of the world that the map covers.</summary>
     public required Box MapBounds { get; init; }
 
@@ -10,6 +13,9 @@ public sealed partial class CharacterMovement
     public required IReadOnlyList<Vector2> SafeSpots { get; init; }
 
     public Vector2 lastPosition { get; private set; }
+
+    /// <summary>Whether the hero has left the spot where the scene put him, walking or walked.</summary>
+    public bool HasMoved => Vector2.Distance(Object.Position, lastPosition) > PlacementSlack;
 
     /// <summary>Whether this scene was entered by Continue or Load rather than by a door or from a battle.</summary>
     public bool HasResumed { get; private set; }

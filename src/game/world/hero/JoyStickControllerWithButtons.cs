@@ -10,6 +10,9 @@ public sealed class JoyStickControllerWithButtons : SceneComponent
 
     static readonly Key[] Ways = [Key.Up, Key.Down, Key.Right, Key.Left];
 
+    /// <summary>Whether the keys walked the hero last, rather than the pointer on the pad; it holds from scene to scene.</summary>
+    static bool keysWalk;
+
     bool up, down, left, right;
 
     /// <summary>The on-screen button that the pointer holds.</summary>
@@ -26,9 +29,13 @@ public sealed class JoyStickControllerWithButtons : SceneComponent
 
     static CharacterMovement Hero => CharacterMovement.instance;
 
+    /// <inheritdoc cref="keysWalk"/>
+    public static bool KeysWalk => keysWalk;
+
+    /// <summary>An on-screen button pressed by the pointer.</summary>
     public void Press(Key way)
     {
-        pressed = way;
+        (pressed, keysWalk) = (way, false);
         Move(way);
     }
 
@@ -79,7 +86,10 @@ public sealed class JoyStickControllerWithButtons : SceneComponent
         foreach (var way in Ways)
         {
             if (input.WentDown(way))
+            {
+                keysWalk = true;
                 Move(way);
+            }
             if (input.WentUp(way))
                 Reset();
         }

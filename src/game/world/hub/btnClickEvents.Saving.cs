@@ -13,7 +13,7 @@ public sealed partial class btnClickEvents
     }
 
     /// <summary>
-    /// Writes the save slot, and waits for the disk so as to say truly whether it is saved. Inside a building it keeps the spot
+    /// Writes the save slot, waits for the disk and reads the file back, so as to say truly whether it is saved. Inside a building it keeps the spot
     /// outside the door. If it could not be saved, the question stays, so that the player can try again.
     /// </summary>
     public void btnSaveGamePopUpDone()
@@ -27,7 +27,7 @@ public sealed partial class btnClickEvents
         (label.SaveDate, label.SaveTime) = SaveStamp.Now();
         state.SetPlayerData();
         state.SetAllGameData();
-        if (!Host.Store.CommitAndWait())
+        if (!Host.Store.CommitAndWait(readBack: true))
         {
             UnsavedNotice.MarkTold();
             PopupSave?.txt_saveMsg.Text = UnsavedNotice.SaveGameFailed;

@@ -26,7 +26,7 @@ public sealed class Chest : SceneComponent
         {
             itemName = Kebab,
             itemDesc = "Increase Health",
-            itemDoes = "Wafer-thin meat shavings cut from a huge vertically cooked kebab (Revives %100 of  team Base HP).",
+            itemDoes = "Wafer-thin meat shavings cut from a huge vertically cooked kebab (Revives 100% of team Base HP).",
             itemCostCurrency = "290D",
             itemHpRewardCount = 290,
             itemIncreaseHP = "+100% Base HP",

@@ -9,14 +9,23 @@ public sealed class HideObj : SceneComponent
         ["Path 9"] = "TravelOldMan",
         ["FirstTownHall"] = "SpeekCommander",
         ["Cave"] = "SurahKahfCollect",
-        ["Snow Camp"] = "DefectedSnowGeneral",
+        // The general stays for as long as his talk after the battle may start again.
+        ["Snow Camp"] = "SurahNassCollect",
         ["Upper Dungeon"] = "LaithJoin",
         ["Lower Dungeon"] = "SpeekSorcerer",
     };
 
+    /// <summary>The flag that its own object is shown until, in place of the scene's.</summary>
+    public string? Until { get; init; }
+
     public void WaitCall()
     {
         var scene = AssignObjects._instance;
+        if (Until != null)
+        {
+            Object.Shown = !StoryFlags.IsSet(Until);
+            return;
+        }
         switch (Stage.SceneName)
         {
             case var name when ShownUntil.TryGetValue(name, out var flag):
