@@ -106,7 +106,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public async Task ARunWithNoDisplayIsNotHeldUpByTheMessageWindow()
+    public void ARunWithNoDisplayIsNotHeldUpByTheMessageWindow()
     {
         File.WriteAllText(SettingsFile, "{ oops");
         var game = Path.Combine(AppContext.BaseDirectory.Replace("Tamrek.Tests", "Tamrek.Desktop"), "Tamrek.dll");
@@ -114,8 +114,13 @@ public sealed class LaunchTests : IDisposable
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var run = Process.Start(start)!;
-        var said = await run.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(30));
-        await run.WaitForExitAsync();
+        // Waited for on the test's own thread, which an await would leave: the window library takes the thread that opened
+        // the first window for its own, and the drawing tests that follow open theirs on it.
+        var hasEnded = run.WaitForExit(TimeSpan.FromSeconds(30));
+        if (!hasEnded)
+            run.Kill();
+        var said = run.StandardError.ReadToEnd();
+        Assert.True(hasEnded, "The game was still running after 30 s.");
 
         Assert.Equal((1, $"The settings file {SettingsFile} is not valid JSON at line 1."), (run.ExitCode, said.Trim()));
     }
