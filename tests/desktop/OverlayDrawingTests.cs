@@ -3,7 +3,7 @@ using Tamrek.Desktop;
 namespace Tamrek.Tests;
 
 /// <summary>
-/// A lawn under an interface of three parts, drawn by the window's own renderer: a dimming veil on the left, a panel made
+/// A lawn under an interface of three parts, drawn by the window's own renderer: a dimming veil over all of it, a panel made
 /// see-through in the middle and a solid panel on the right. What the solid panel hides is left out; all else must show.
 /// </summary>
 public sealed class OverlayDrawingTests : IDisposable
@@ -35,7 +35,7 @@ public sealed class OverlayDrawingTests : IDisposable
             eye.Position = lawn.Bounds.Centre;
             eye.Attach(new WorldCamera());
             var canvas = root.Canvas("Canvas", order: 0);
-            canvas.Add("Veil", Place.Fill(0, 0, 1320, 0)).With(new UiImage { Tint = Skin.Dusk });
+            canvas.Add("Veil", Place.Fill()).With(new UiImage { Tint = Skin.Dusk });
             canvas.Panel("See-through", Place.Fill(660, 120, 720, 120)).Require<UiImage>().Tint = Colour.White with { A = 0.6f };
             canvas.Panel("Solid", Place.Fill(1320, 120, 60, 120));
         });
@@ -50,7 +50,7 @@ public sealed class OverlayDrawingTests : IDisposable
         Assert.True(Difference(fresh, laid) < 0.002, "The still interface looks otherwise than when it was drawn afresh.");
         foreach (var (part, left, top, right, bottom) in new[]
         {
-            ("the veil", 20, 60, 180, 300), ("the see-through panel", 250, 80, 370, 280), ("the window's edge", 440, 4, 620, 30),
+            ("the veil", 20, 60, 180, 300), ("the see-through panel", 250, 80, 370, 280), ("the veil by the solid panel", 440, 4, 620, 30),
         })
             Assert.True(Difference(Cut(laid, left, top, right, bottom), Cut(bare, left, top, right, bottom)) > 0.5,
                 $"The lawn's going does not show through {part}.");

@@ -71,11 +71,14 @@ public sealed class WorldDrawingTests : IDisposable
         var lamp = Middle;
         Open(root => Put(root, "Lantern", lamp).With(new Lamp { Radius = Radius }));
         Raster At(float distance) => Shot(Box.Around(lamp + new Vector2(distance, 0), new Vector2(0.2f)));
-        var (centre, half, beyond, far) = (At(0), At(Radius / 2), At(Radius * 1.15f), Shot(Box.Around(Lawn.Min + new Vector2(0.3f), new Vector2(0.2f))));
+        var (centre, half, beyond) = (At(0), At(Radius / 2), At(Radius * 1.15f));
+        var far = Shot(Box.Around(Lawn.Min + new Vector2(0.3f), new Vector2(0.2f)));
 
-        Assert.True(Brightness(half) > Brightness(far) * 1.3, $"Half way out the pool is {Brightness(half):0.00} bright, and the dusk {Brightness(far):0.00}.");
+        Assert.True(Brightness(half) > Brightness(far) * 1.3,
+            $"Half way out the pool is {Brightness(half):0.00} bright, and the dusk {Brightness(far):0.00}.");
         Assert.InRange(Brightness(beyond), Brightness(far) * 0.9, Brightness(far) * 1.1);
-        Assert.True(Warmth(centre) > Warmth(far) * 1.3, $"Under the lamp red is {Warmth(centre):0.00} of blue, and in the dusk {Warmth(far):0.00}.");
+        Assert.True(Warmth(centre) > Warmth(far) * 1.3,
+            $"Under the lamp red is {Warmth(centre):0.00} of blue, and in the dusk {Warmth(far):0.00}.");
     }
 
     [Fact]
@@ -349,7 +352,8 @@ public sealed class WorldDrawingTests : IDisposable
     static double Brightness(Raster shot) => shot.Pixels.ToArray().Average(pixel => Channels(pixel).Average());
 
     /// <summary>How much red there is for each part of blue.</summary>
-    static double Warmth(Raster shot) => shot.Pixels.ToArray().Sum(pixel => Channels(pixel)[0]) / shot.Pixels.ToArray().Sum(pixel => Channels(pixel)[2]);
+    static double Warmth(Raster shot) =>
+        shot.Pixels.ToArray().Sum(pixel => Channels(pixel)[0]) / shot.Pixels.ToArray().Sum(pixel => Channels(pixel)[2]);
 
     /// <summary>The share of pixels that have changed by more than a trace.</summary>
     static double Difference(Raster one, Raster other)

@@ -62,7 +62,8 @@ static class WindowCheck
         {
             var message = AwaitWindow("Tamrek cannot start");
             var shape = GameWindow.Robot("getwindowgeometry", "--shell", message).Split('\n')
-                .Where(line => line.Contains('=')).ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1], CultureInfo.InvariantCulture));
+                .Where(line => line.Contains('='))
+                .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1], CultureInfo.InvariantCulture));
             // The box's one button, OK, stands at the middle of its foot.
             GameWindow.Robot("mousemove", "--window", message, (shape["WIDTH"] / 2).Text(), (shape["HEIGHT"] - 25).Text(), "click", "1");
             if (!game.WaitForExit(TimeSpan.FromSeconds(60)))

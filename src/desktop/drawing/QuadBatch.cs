@@ -273,7 +273,7 @@ sealed class Recording
     public void Clear()
     {
         Runs.Clear();
-        quads = 0;
+        (quads, Area, Bounds) = (0, 0, default);
     }
 
     /// <summary>Adds the quads that lie at the start of an array.</summary>
@@ -288,7 +288,22 @@ sealed class Recording
         Array.Copy(from, 0, Vertices, quads * 4, run.Quads * 4);
         Runs.Add(run with { First = quads });
         quads += run.Quads;
+        for (var i = 0; i < run.Quads * 4; i += 4)
+        {
+            var (corner, across, down) = (from[i].Position, from[i + 1].Position - from[i].Position, from[i + 2].Position - from[i].Position);
+            var box = new Box(new(corner.X, corner.Y), new(corner.X, corner.Y));
+            foreach (var point in (ReadOnlySpan<Xna.Vector3>)[from[i + 1].Position, from[i + 2].Position, from[i + 3].Position])
+                box = box.Union(new Box(new(point.X, point.Y), new(point.X, point.Y)));
+            Bounds = quads == run.Quads && i == 0 ? box : Bounds.Union(box);
+            Area += MathF.Abs(across.X * down.Y - across.Y * down.X);
+        }
     }
+
+    /// <summary>The pixels that its quads cover, counted once for each quad that covers them.</summary>
+    public float Area { get; private set; }
+
+    /// <summary>What its quads cover.</summary>
+    public Box Bounds { get; private set; }
 
     /// <summary>Whether it would draw every pixel as the other does.</summary>
     public bool IsLike(Recording other) =>

@@ -3,6 +3,9 @@ namespace Tamrek.Desktop;
 /// <summary>Draws a run as it stands: the world through its first camera, then the interface.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>An interface that stands still is laid as one picture where it covers its pixels more often than this.</summary>
+    const float MostOverdrawn = 1.25f;
+
     readonly QuadBatch batch;
     readonly Atlas atlas;
     readonly TextPainter texts;
@@ -42,7 +45,11 @@ public sealed class Renderer : IDisposable
         batch.StopRecording();
         var size = target == null ? new Xna.Point(batch.Device.PresentationParameters.BackBufferWidth, batch.Device.PresentationParameters.BackBufferHeight) : new Xna.Point(target.Width, target.Height);
         framesStill = drawing.IsLike(drawnBefore) ? framesStill + 1 : 0;
-        if (framesStill > 0 && (framesStill == 1 || still?.Bounds.Size != size))
+
+        // Where it covers little more than once what it lies over, as a hud does, it costs less to draw it.
+        var covered = QuadBatch.Snapped(drawing.Bounds.Grown(Vector2.One));
+        var isLaid = framesStill > 0 && drawing.Area > covered.Size.X * covered.Size.Y * MostOverdrawn;
+        if (isLaid && (framesStill == 1 || still?.Bounds.Size != size))
             DrawStill(size);
 
         screens.HideUnder();
@@ -55,14 +62,14 @@ public sealed class Renderer : IDisposable
         }
         else
             batch.Begin(target, Skin.Ink);
-        if (framesStill == 0)
+        if (!isLaid)
         {
             batch.Play(drawing);
             return;
         }
-        (batch.Clip, batch.Solid) = (new Box(Vector2.Zero, new(size.X, size.Y)), screens.Solid);
+        (batch.Clip, batch.Solid) = (covered, screens.Solid);
         batch.Hidden.Clear();
-        batch.Draw(Patch.Whole(still!, smooth: false), batch.Clip, Colour.White);
+        batch.Draw(Patch.Whole(still!, smooth: false), new Box(Vector2.Zero, new(size.X, size.Y)), Colour.White);
         batch.Solid = null;
         batch.Flush();
     }

@@ -32,8 +32,9 @@ public sealed class SpareBattleOperationTests : BattleTest
         stats.SetHP();
         stats.SetEP();
         tamrek.SetLevel();
+        var store = Game.Store;
         Assert.Equal((stats.GetHP(), stats.GetEP(), 10),
-            (Game.Store.GetFloat("playerTamrekHP"), Game.Store.GetFloat("playerTamrekEP"), Game.Store.GetInt("playerTamrekLevel")));
+            (store.GetFloat("playerTamrekHP"), store.GetFloat("playerTamrekEP"), store.GetInt("playerTamrekLevel")));
     }
 
     [Fact]

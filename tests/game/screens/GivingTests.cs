@@ -8,7 +8,9 @@ public class GivingTests : MenuTest
 
     static string Minus(Hero hero) => $"{hero}/Bg/Joined/Minus";
 
-    /// <summary>Gives every hero these of 100 HP, or of another maximum, and 50 EP, and opens the give panel with five of the item in stock.</summary>
+    /// <summary>
+    /// Gives every hero these of 100 HP, or of another maximum, and 50 EP, and opens the give panel with five of the item in stock.
+    /// </summary>
     void OpenGiving(string item, int hp, int ep = 0, int heroes = 3, int fullHp = 100)
     {
         Totals.CntPlayers = heroes;

@@ -57,8 +57,9 @@ public sealed class SpawnTests
     /// <summary>A place on the road that no spawn point is near.</summary>
     static Vector2 FarFromEverySpot()
     {
-        var spots = Stage.All<SetRandomPosition>().SelectMany(group => group.GetPos).ToList();
-        return Stage.Find<CharacterMovement>()!.Object.Position is var entrance && spots.All(spot => Vector2.Distance(spot, entrance) > 2)
+        var spots = Stage.All<SetRandomPosition>().SelectMany(group => group.GetPos);
+        var entrance = Stage.Find<CharacterMovement>()!.Object.Position;
+        return spots.All(spot => Vector2.Distance(spot, entrance) > 2)
             ? entrance
             : throw new InvalidOperationException($"A spawn point of {Road} lies near its entrance.");
     }
