@@ -30,17 +30,19 @@ public sealed class PixelArtDrawingTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <param name="tall">The board's height in interface units. At 1280×720, 34 stretches it to 2 window pixels across and less down.</param>
     [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1700, 960)]
-    [InlineData(1280, 720)]
-    public void EverySquareOfABoardIsShownAsWideAsTheNext(int width, int height)
+    [InlineData(960, 540, 36)]
+    [InlineData(1700, 960, 36)]
+    [InlineData(1280, 720, 36)]
+    [InlineData(1280, 720, 34)]
+    public void EverySquareOfABoardIsShownAsWideAsTheNext(int width, int height, int tall)
     {
         // A strip of two frames, a blue one and the board, which is the one shown.
         var board = Picture(Squares * 2, Squares, (x, y) => x < Squares ? 0xffff0000 : IsWhite(x, y) ? 0xffffffff : 0xff0000ff);
         game.Scenes.Add("Studio", root => root.Canvas("Canvas", 0)
-            .Add("Board", Place.At(Anchor.TopLeft, 301, 203, Squares * UnitsPerSquare, Squares * UnitsPerSquare))
-            .Attach(new UiImage { Sprite = board.Frame(1) }));
+            .Add("Board", Place.At(Anchor.TopLeft, 301, 203, Squares * UnitsPerSquare, tall))
+            .Attach(new UiImage { Sprite = board.Frame(1), Fit = Fit.Stretch }));
         game.Open("Studio");
         (game.Runtime.Display.Pixels, game.Runtime.Display.Orientation) = (new Vector2(width, height), Orientation.Landscape);
         var shot = Shot();

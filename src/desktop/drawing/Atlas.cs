@@ -27,14 +27,19 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// A frame, for drawing at <paramref name="scale"/> window pixels to one of its own. A smooth picture that is drawn much
-    /// smaller than it was baked is given ready halved, which filters as well as mipmaps do at half the cost. A hard-pixel
-    /// picture that is to be drawn <paramref name="sharp"/> at a scale between two whole numbers is given enlarged to the
-    /// higher one, each pixel a square block, and is filtered down to its size as it is drawn: then every pixel shows as wide as
-    /// the next, with at most one blended window pixel along each of its edges.
+    /// smaller than it was baked is given ready halved, which filters as well as mipmaps do at half the cost.
     /// </summary>
-    public Patch Find(Picture picture, int frame, float scale = 1, bool sharp = false)
+    public Patch Find(Picture picture, int frame, float scale = 1) => Find(picture, frame, new Vector2(scale), sharp: false);
+
+    /// <summary>
+    /// A frame, for drawing at <paramref name="scale"/> window pixels to one of its own across and down. A hard-pixel picture that
+    /// is to be drawn <paramref name="sharp"/> at a scale that is not whole is given enlarged to the next whole scale up, each
+    /// pixel a square block, and is filtered down to its size as it is drawn: then every pixel shows as wide as the next, with at
+    /// most one blended window pixel along each of its edges.
+    /// </summary>
+    public Patch Find(Picture picture, int frame, Vector2 scale, bool sharp)
     {
-        var halvings = picture.Smooth ? Math.Clamp(MathF.ILogB(1.1f / scale), 0, 3) : 0;
+        var halvings = picture.Smooth ? Math.Clamp(MathF.ILogB(1.1f / Math.Max(scale.X, scale.Y)), 0, 3) : 0;
         var times = sharp && !picture.Smooth ? Enlargement(picture, scale) : 1;
         if (!packed.TryGetValue((picture, halvings, times), out var frames))
             packed[(picture, halvings, times)] = frames = Pack(picture, halvings, times);
@@ -42,18 +47,23 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>The frame that a sprite shows now.</summary>
-    public Patch Find(Sprite sprite, float scale = 1, bool sharp = false) =>
+    public Patch Find(Sprite sprite, float scale = 1) => Find(sprite, new Vector2(scale), sharp: false);
+
+    /// <inheritdoc cref="Find(Picture, int, Vector2, bool)"/>
+    public Patch Find(Sprite sprite, Vector2 scale, bool sharp) =>
         Find(sprite.Picture, sprite.Picture.Fps > 0 ? sprite.Picture.FrameAt(Clock.Time) : sprite.Frame, scale, sharp);
 
     /// <summary>
-    /// How many times over a hard-pixel picture is enlarged for drawing at a scale: to the next whole number up, or not at all at
-    /// a whole scale, below one, or where the copy would outgrow a texture.
+    /// How many times over a hard-pixel picture is enlarged for drawing at a scale: to the whole number at or above the larger
+    /// of its two, unless both are whole or neither is above one, or the copy would outgrow a texture.
     /// </summary>
-    static int Enlargement(Picture picture, float scale)
+    static int Enlargement(Picture picture, Vector2 scale)
     {
-        if (scale <= 1 || MathF.Abs(scale - MathF.Round(scale)) < NearlyWhole)
+        static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < NearlyWhole;
+        var largest = Math.Max(scale.X, scale.Y);
+        if (largest <= 1 || (IsWhole(scale.X) && IsWhole(scale.Y)))
             return 1;
-        var times = (int)MathF.Ceiling(scale);
+        var times = (int)MathF.Ceiling(largest - NearlyWhole);
         return Math.Max(picture.Width, picture.Height) * times <= LargestTexture ? times : 1;
     }
 

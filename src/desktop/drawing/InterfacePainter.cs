@@ -175,7 +175,7 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
         else
         {
             var scale = fitted.Size / shown.Picture.Size;
-            var patch = atlas.Find(shown, Math.Max(scale.X, scale.Y), sharp: true).Mirrored(image.Mirrored);
+            var patch = atlas.Find(shown, scale, sharp: true).Mirrored(image.Mirrored);
             if (image.Rotation == 0)
                 batch.Draw(patch, fitted, tint);
             else
