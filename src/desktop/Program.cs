@@ -61,7 +61,10 @@ static class Program
 
         DebugLog.Output = options.DebugLog ? Console.Error : null;
         var speakers = new Speakers(content);
-        var setup = rehearsed with { Store = store, DataFolder = folder.Location, Services = services, Sound = speakers };
+        var setup = rehearsed with
+        {
+            Store = store, DataFolder = folder.Location, Services = services, Sound = speakers, Built = window.LoadAheadOf,
+        };
         window.Play(new Runtime(setup, "homeScreen"), speakers);
     }
 

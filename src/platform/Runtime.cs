@@ -8,7 +8,7 @@ public sealed class Runtime
     {
         Current = this;
         Setup = setup;
-        Tree = new SceneTree(setup.Scenes);
+        Tree = new SceneTree(setup.Scenes, setup.Built);
         Interface = new UiSurface(Display);
         Input = new PlayerInput(Interface);
         Tree.Kept.PutOnStage();

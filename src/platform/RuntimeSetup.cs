@@ -20,4 +20,7 @@ public sealed record RuntimeSetup
     public Services Services { get; init; } = new();
 
     public ISoundOutput? Sound { get; init; }
+
+    /// <summary>Told of each scene as soon as it is built, before it wakes, so that whoever draws it can start loading its pictures.</summary>
+    public Action<SceneObject>? Built { get; init; }
 }

@@ -5,8 +5,11 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     const int PageSize = 1024;
 
-    /// <summary>With more pages than this, the atlas starts afresh at the next scene.</summary>
-    const int MostPages = 3;
+    /// <summary>
+    /// With more pages than this, the atlas starts afresh at the next scene. Each page is held in full however little of it is
+    /// used, and pictures of scenes gone by pile up on them, so a second page is let go as soon as the scene changes.
+    /// </summary>
+    const int MostPages = 1;
 
     /// <summary>A picture of more pixels than this, such as a backdrop, has a texture of its own and is kept for one scene only.</summary>
     const int MostSharedPixels = 200_000;
@@ -18,9 +21,20 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     const float NearlyWhole = 0.01f;
 
     readonly Dictionary<(Picture Picture, int Halvings, int Times), Patch[]> packed = [];
-    readonly Dictionary<Picture, Task<Raster>> loading = [];
+    /// <summary>Pictures being decoded, each with the number of the scene change that it was asked for before.</summary>
+    readonly Dictionary<Picture, (Task<Raster> Strip, int Scene)> loading = [];
     readonly List<Page> pages = [];
     readonly Dictionary<Picture, bool> solid = [];
+
+    /// <summary>
+    /// Textures let go of at a change of scene, for the new scene's pictures to be written over. The graphics library frees a
+    /// texture only two frames after it is disposed of, so without these a new scene's first frame would hold the textures of
+    /// both scenes at once.
+    /// </summary>
+    readonly List<Texture2D> spare = [];
+
+    /// <summary>How many changes of scene there have been.</summary>
+    int scene;
 
     /// <summary>The pictures that have been packed, at any size.</summary>
     readonly HashSet<Picture> loaded = [];
@@ -73,7 +87,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         if (solid.TryGetValue(picture, out var isSolid))
             return isSolid;
         LoadAhead(picture);
-        return solid[picture] = IsSolid(picture, loading[picture].GetAwaiter().GetResult());
+        return solid[picture] = IsSolid(picture, loading[picture].Strip.GetAwaiter().GetResult());
     }
 
     static bool IsSolid(Picture picture, Raster strip)
@@ -94,15 +108,27 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     public void LoadAhead(Picture picture)
     {
         if (!loaded.Contains(picture) && !loading.ContainsKey(picture))
-            loading[picture] = Task.Run(() => Load(picture));
+            loading[picture] = (Task.Run(() => Load(picture)), scene);
     }
 
     /// <summary>Call it between scenes.</summary>
     public void KeepWithinBudget()
     {
+        ForgetUndrawn();
         FreeLarge();
-        if (pages.Count > MostPages)
-            Dispose();
+        if (pages.Count <= MostPages)
+            return;
+        spare.AddRange(pages.Select(page => page.Texture));
+        pages.Clear();
+        packed.Clear();
+        loaded.Clear();
+    }
+
+    /// <summary>Frees the textures that the new scene's first frame has not written over; call it between its frames.</summary>
+    public void LetSparesGo()
+    {
+        spare.ForEach(texture => texture.Dispose());
+        spare.Clear();
     }
 
     public void Dispose()
@@ -112,6 +138,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         pages.Clear();
         packed.Clear();
         loaded.Clear();
+        LetSparesGo();
     }
 
     static bool IsLarge(Picture picture, int times) =>
@@ -129,14 +156,37 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         foreach (var (key, frames) in packed)
             if (IsLarge(key.Picture, key.Times) && packed.Remove(key))
             {
-                Array.ForEach(frames, frame => frame.Texture.Dispose());
+                spare.AddRange(frames.Select(frame => frame.Texture));
                 loaded.Remove(key.Picture);
             }
     }
 
+    /// <summary>
+    /// Lets go of the pictures that were loaded ahead before the last change of scene and have not been drawn since, as those of
+    /// sprites that never came into view.
+    /// </summary>
+    void ForgetUndrawn()
+    {
+        scene++;
+        foreach (var (picture, (strip, asked)) in loading)
+            if (asked < scene - 1 && loading.Remove(picture))
+                strip.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
+
+    /// <summary>A spare texture of the size if there is one, or else a new one.</summary>
+    Texture2D TextureOf(int width, int height)
+    {
+        var index = spare.FindIndex(texture => texture.Width == width && texture.Height == height);
+        if (index < 0)
+            return new Texture2D(device, width, height);
+        var texture = spare[index];
+        spare.RemoveAt(index);
+        return texture;
+    }
+
     Patch[] Pack(Picture picture, int halvings, int times)
     {
-        using var strip = loading.Remove(picture, out var ahead) ? ahead.GetAwaiter().GetResult() : Load(picture);
+        using var strip = loading.Remove(picture, out var ahead) ? ahead.Strip.GetAwaiter().GetResult() : Load(picture);
         solid.TryAdd(picture, IsSolid(picture, strip));
         loaded.Add(picture);
         var frames = new Patch[picture.Frames];
@@ -176,7 +226,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         }
         if (alone)
         {
-            var texture = new Texture2D(device, frame.Width, frame.Height);
+            var texture = TextureOf(frame.Width, frame.Height);
             frame.CopyTo(texture);
             return (texture, Vector2.Zero);
         }
@@ -186,7 +236,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         foreach (var page in pages)
             if (page.Place(rimmed) is { } corner)
                 return (page.Texture, corner + Vector2.One);
-        pages.Add(new Page(new Texture2D(device, PageSize, PageSize)));
+        pages.Add(new Page(TextureOf(PageSize, PageSize)));
         return Place(frame, halvings, alone);
     }
 

@@ -113,8 +113,13 @@ public sealed class Renderer : IDisposable
     {
         texts.KeepWithinBudget();
         if (drawn == (runtime, Stage.SceneCount))
+        {
+            atlas.LetSparesGo();
             return;
+        }
         drawn = (runtime, Stage.SceneCount);
+        still?.Dispose();
+        still = null;
         world.FreeGround();
         atlas.KeepWithinBudget();
     }

@@ -28,6 +28,18 @@ sealed class MainWindow : GraphicsHost
     /// <inheritdoc cref="Atlas.LoadAhead"/>
     public void LoadAhead(Picture picture) => renderer.LoadAhead(picture);
 
+    /// <summary>
+    /// Starts loading the pictures of a scene's moving sprites while the scene wakes, so that its first frame waits the less for
+    /// them; still scenery is painted with the ground, which loads its own.
+    /// </summary>
+    public void LoadAheadOf(SceneObject scene)
+    {
+        foreach (var part in scene.Family())
+            foreach (var component in part.Components)
+                if (component is SpriteView { IsStill: false } view && part.Shown)
+                    renderer.LoadAhead(view.Sprite.Picture);
+    }
+
     /// <summary>Draws a frame that is never presented.</summary>
     public void DrawUnseen(Runtime run)
     {

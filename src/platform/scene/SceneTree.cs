@@ -1,7 +1,7 @@
 namespace Tamrek.Platform;
 
 /// <summary>Holds the loaded scenes and the kept objects, takes components through their stages, and changes scene.</summary>
-sealed class SceneTree(ISceneCatalogue catalogue)
+sealed class SceneTree(ISceneCatalogue catalogue, Action<SceneObject>? built = null)
 {
     readonly List<SceneComponent> awaitingStart = [];
     readonly List<Action> additiveRequests = [];
@@ -96,6 +96,7 @@ sealed class SceneTree(ISceneCatalogue catalogue)
         var root = new SceneObject(name);
         Roots.Add(root);
         catalogue.Build(name, root);
+        built?.Invoke(root);
         root.PutOnStage();
         StartWaiting();
     }
