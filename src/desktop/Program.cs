@@ -63,7 +63,11 @@ static class Program
         var speakers = new Speakers(content);
         var setup = rehearsed with
         {
-            Store = store, DataFolder = folder.Location, Services = services, Sound = speakers, Built = window.LoadAheadOf,
+            Store = store,
+            DataFolder = folder.Location,
+            Services = services,
+            Sound = speakers,
+            Built = window.LoadAheadOf,
         };
         window.Play(new Runtime(setup, "homeScreen"), speakers);
     }
