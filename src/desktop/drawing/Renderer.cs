@@ -1,10 +1,14 @@
 namespace Tamrek.Desktop;
 
-/// <summary>Draws a run as it stands: the world through its first camera, then the interface.</summary>
+/// <summary>
+/// Draws a run as it stands: the world through its first camera, then the interface. A frame is recorded before it is drawn,
+/// and where it differs from the last one in only a part of the window, as when a menu, a list or a battle waits on the
+/// player, only that part is drawn again over the frame before, which is kept on a texture of its own.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
-    /// <summary>An interface that stands still is laid as one picture where it covers its pixels more often than this.</summary>
-    const float MostOverdrawn = 1.25f;
+    /// <summary>Where more than this share of the window has changed, the frame is drawn whole.</summary>
+    const float MostChanged = 0.5f;
 
     readonly QuadBatch batch;
     readonly Atlas atlas;
@@ -12,17 +16,17 @@ public sealed class Renderer : IDisposable
     readonly WorldPainter world;
     readonly InterfacePainter screens;
     readonly CameraRig rig = new();
+    readonly Damage damage = new();
 
-    /// <summary>The interface of this frame and of the one before, as the batch recorded them.</summary>
+    /// <summary>This frame and the one before, as the batch recorded them.</summary>
     Recording drawing = new(), drawnBefore = new();
 
-    /// <summary>
-    /// The interface as it has stood for the last frames, drawn on its own, and how many frames it has stood so. An interface
-    /// that stands still, as a menu or a list does, is drawn once and then laid over the world as one picture.
-    /// </summary>
-    RenderTarget2D? still;
+    /// <summary>The last frame, for the window; and what it was drawn on, if that still holds it.</summary>
+    RenderTarget2D? kept;
 
-    int framesStill;
+    /// <summary>What the frame before was drawn on, if it still holds it and nothing it was drawn from has changed since.</summary>
+    (RenderTarget2D? Surface, int Scene, int GroundLaid, Xna.Point Size)? holding;
+
     (Runtime? Run, int Scene) drawn;
 
     public Renderer(GraphicsDevice device)
@@ -34,25 +38,19 @@ public sealed class Renderer : IDisposable
         screens = new InterfacePainter(batch, atlas, texts);
     }
 
-    /// <summary>Draws one frame, of the size of the run's display, on a texture or, with none, in the window.</summary>
+    /// <summary>
+    /// Draws one frame, of the size of the run's display, on a texture or, with none, in the window. A texture that keeps its
+    /// contents and is drawn on again has only what changed drawn again.
+    /// </summary>
     public void Draw(Runtime runtime, RenderTarget2D? target = null)
     {
         TidyUp(runtime);
-        screens.Arrange(runtime);
+        var device = batch.Device;
+        device.SetRenderTarget(target);
+        var size = new Xna.Point(device.Viewport.Width, device.Viewport.Height);
         (drawing, drawnBefore) = (drawnBefore, drawing);
         batch.Record(drawing);
-        screens.Draw();
-        batch.StopRecording();
-        var size = target == null ? new Xna.Point(batch.Device.PresentationParameters.BackBufferWidth, batch.Device.PresentationParameters.BackBufferHeight) : new Xna.Point(target.Width, target.Height);
-        framesStill = drawing.IsLike(drawnBefore) ? framesStill + 1 : 0;
-
-        // Where it covers little more than once what it lies over, as a hud does, it costs less to draw it.
-        var covered = QuadBatch.Snapped(drawing.Bounds.Grown(Vector2.One));
-        var isLaid = framesStill > 0 && drawing.Area > covered.Size.X * covered.Size.Y * MostOverdrawn;
-        if (isLaid && (framesStill == 1 || still?.Bounds.Size != size))
-            DrawStill(size);
-
-        screens.HideUnder();
+        screens.Arrange(runtime);
         if (Stage.Find<WorldCamera>() is { } camera)
         {
             var centre = camera.Object.Position;
@@ -62,29 +60,42 @@ public sealed class Renderer : IDisposable
         }
         else
             batch.Begin(target, Skin.Ink);
-        if (!isLaid)
-        {
+        screens.Draw();
+        batch.StopRecording();
+
+        // The window's frame is drawn on a texture that keeps it, unless the whole of it changes, as a walk's does.
+        damage.Find(drawnBefore, drawing, size);
+        var isPart = damage.Area <= size.X * size.Y * MostChanged;
+        var surface = target ?? (isPart ? Kept(size) : null);
+        var state = (surface, Stage.SceneCount, GroundChunks.Laid, size);
+        device.SetRenderTarget(surface);
+        if (isPart && holding == state)
+            foreach (var part in damage.Parts)
+                batch.Play(drawing, part);
+        else
             batch.Play(drawing);
-            return;
-        }
-        (batch.Clip, batch.Solid) = (covered, screens.Solid);
-        batch.Hidden.Clear();
-        batch.Draw(Patch.Whole(still!, smooth: false), new Box(Vector2.Zero, new(size.X, size.Y)), Colour.White);
-        batch.Solid = null;
         batch.Flush();
+        holding = surface?.RenderTargetUsage == RenderTargetUsage.PreserveContents ? state : null;
+        if (target == null && surface != null)
+        {
+            device.SetRenderTarget(null);
+            batch.Clip = new Box(Vector2.Zero, new(size.X, size.Y));
+            batch.Hidden.Clear();
+            batch.Blend = BlendState.Opaque;
+            batch.Draw(Patch.Whole(surface, smooth: false), batch.Clip, Colour.White);
+            batch.Blend = BlendState.AlphaBlend;
+        }
     }
 
-    /// <summary>Draws the interface on a texture of its own, clear where nothing covers the world.</summary>
-    void DrawStill(Xna.Point size)
+    /// <summary>The window's own texture for keeping a frame, of its size.</summary>
+    RenderTarget2D Kept(Xna.Point size)
     {
-        if (still?.Bounds.Size != size)
+        if (kept?.Bounds.Size != size)
         {
-            still?.Dispose();
-            still = new RenderTarget2D(batch.Device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            kept?.Dispose();
+            kept = new RenderTarget2D(batch.Device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         }
-        batch.Begin(still, Colour.Clear);
-        batch.Play(drawing);
-        batch.Flush();
+        return kept;
     }
 
     /// <summary>Draws a part of the world, with no interface, so that it fills the texture.</summary>
@@ -102,7 +113,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        still?.Dispose();
+        kept?.Dispose();
         world.Dispose();
         texts.Dispose();
         atlas.Dispose();
