@@ -17,42 +17,49 @@ sealed class Damage
     /// <summary>So many rectangles at most; each costs a pass over the frame's quads and a call for each texture in it.</summary>
     const int MostParts = 4;
 
+    /// <summary>With more runs of changed squares than this, they are joined into one rectangle at once.</summary>
+    const int MostRuns = 24;
+
     readonly Dictionary<ulong, int> firstWith = [];
     int[] nextWith = [];
     bool[] marked = [];
     readonly List<Xna.Rectangle> parts = [];
-    int columns, rows;
+    int columns, rows, markedSquares, mostSquares;
 
-    /// <summary>The rectangles, in whole pixels, that the last <see cref="Find"/> found changed.</summary>
+    /// <summary>The rectangles, in whole pixels, that the last <see cref="Find"/> found changed, if it found few enough.</summary>
     public IReadOnlyList<Xna.Rectangle> Parts => parts;
 
-    /// <summary>How many pixels the rectangles cover.</summary>
-    public int Area { get; private set; }
-
-    /// <summary>Finds what changed between two frames of a window of a size.</summary>
-    public void Find(Recording before, Recording now, Xna.Point size)
+    /// <summary>
+    /// Finds what changed between two frames of a window of a size, unless it covers more than so many pixels, when it stops
+    /// looking at once: the frame is then drawn whole.
+    /// </summary>
+    /// <returns>Whether what changed covers no more than that.</returns>
+    public bool Find(Recording before, Recording now, Xna.Point size, int mostPixels)
     {
         (columns, rows) = ((size.X + Square - 1) / Square, (size.Y + Square - 1) / Square);
         if (marked.Length < columns * rows)
             marked = new bool[columns * rows];
         Array.Clear(marked, 0, columns * rows);
-        if (before.Ground != now.Ground)
-            Mark(new Box(Vector2.Zero, new(size.X, size.Y)));
-        else
-            MarkChangedQuads(before, now);
-        JoinMarked(size);
+        (markedSquares, mostSquares) = (0, mostPixels / (Square * Square));
+        parts.Clear();
+        var isFew = before.Ground == now.Ground && MarkChangedQuads(before, now);
+        return isFew && JoinMarked(size) <= mostPixels;
     }
 
     /// <summary>Marks the squares that a box touches, with a pixel to spare around it.</summary>
-    void Mark(in Box box)
+    /// <returns>Whether no more squares are marked than may be.</returns>
+    bool Mark(in Box box)
     {
         var (left, top) = (Math.Max((int)(box.Min.X - 1) / Square, 0), Math.Max((int)(box.Min.Y - 1) / Square, 0));
         var (right, bottom) = (Math.Min((int)(box.Max.X + 1) / Square, columns - 1), Math.Min((int)(box.Max.Y + 1) / Square, rows - 1));
         for (var row = top; row <= bottom; row++)
-            Array.Fill(marked, true, row * columns + left, Math.Max(right - left + 1, 0));
+            for (var square = row * columns + left; square <= row * columns + right; square++)
+                if (!marked[square])
+                    (marked[square], markedSquares) = (true, markedSquares + 1);
+        return markedSquares <= mostSquares;
     }
 
-    void MarkChangedQuads(Recording before, Recording now)
+    bool MarkChangedQuads(Recording before, Recording now)
     {
         // The quads of the frame before, by what they are; those alike are chained from the first.
         firstWith.Clear();
@@ -81,20 +88,19 @@ sealed class Damage
                     (isKept[earlier], lastKept) = (true, earlier);
                     kept++;
                 }
-                else
-                    Mark(now.Boxes[quad]);
+                else if (!Mark(now.Boxes[quad]))
+                    return false;
             }
-        if (kept == before.Quads)
-            return;
-        for (var quad = 0; quad < before.Quads; quad++)
-            if (!isKept[quad])
-                Mark(before.Boxes[quad]);
+        for (var quad = 0; quad < before.Quads && kept < before.Quads; quad++)
+            if (!isKept[quad] && !Mark(before.Boxes[quad]))
+                return false;
+        return true;
     }
 
     /// <summary>Joins the marked squares into at most a few rectangles: runs along each row, then rows alike, then the nearest.</summary>
-    void JoinMarked(Xna.Point size)
+    /// <returns>How many pixels the rectangles cover.</returns>
+    int JoinMarked(Xna.Point size)
     {
-        parts.Clear();
         for (var row = 0; row < rows; row++)
             for (var column = 0; column < columns; column++)
             {
@@ -103,14 +109,23 @@ sealed class Damage
                 var end = column;
                 while (end + 1 < columns && marked[row * columns + end + 1])
                     end++;
-                var run = new Xna.Rectangle(column, row, end - column + 1, 1);
-                var above = parts.FindIndex(part => part.Bottom == row && part.Left == run.Left && part.Right == run.Right);
+                var (run, above) = (new Xna.Rectangle(column, row, end - column + 1, 1), parts.Count - 1);
+                while (above >= 0 && !(parts[above].Bottom == row && parts[above].Left == run.Left && parts[above].Right == run.Right))
+                    above--;
                 if (above >= 0)
                     parts[above] = parts[above] with { Height = parts[above].Height + 1 };
                 else
                     parts.Add(run);
                 column = end;
             }
+        if (parts.Count > MostRuns)
+        {
+            var all = parts[0];
+            foreach (var part in parts)
+                all = Xna.Rectangle.Union(all, part);
+            parts.Clear();
+            parts.Add(all);
+        }
         while (parts.Count > MostParts)
         {
             var (best, other, least) = (0, 1, long.MaxValue);
@@ -125,14 +140,15 @@ sealed class Damage
             parts[best] = Xna.Rectangle.Union(parts[best], parts[other]);
             parts.RemoveAt(other);
         }
-        Area = 0;
+        var area = 0;
         for (var i = 0; i < parts.Count; i++)
         {
             var part = parts[i];
             var pixels = Xna.Rectangle.Intersect(new(part.X * Square, part.Y * Square, part.Width * Square, part.Height * Square), new(0, 0, size.X, size.Y));
             parts[i] = pixels;
-            Area += pixels.Width * pixels.Height;
+            area += pixels.Width * pixels.Height;
         }
+        return area;
     }
 
     static Recording.Run RunOf(Recording recording, int quad)

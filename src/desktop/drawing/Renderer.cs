@@ -1,9 +1,9 @@
 namespace Tamrek.Desktop;
 
 /// <summary>
-/// Draws a run as it stands: the world through its first camera, then the interface. A frame is recorded before it is drawn,
-/// and where it differs from the last one in only a part of the window, as when a menu, a list or a battle waits on the
-/// player, only that part is drawn again over the frame before, which is kept on a texture of its own.
+/// Draws a run as it stands: the world through its first camera, then the interface. A frame is recorded before it is drawn;
+/// where what it is drawn on still holds the frame before, and the two differ in only a part of it, as when a menu, a list or
+/// a battle waits on the player, only that part is drawn again.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -17,14 +17,12 @@ public sealed class Renderer : IDisposable
     readonly InterfacePainter screens;
     readonly CameraRig rig = new();
     readonly Damage damage = new();
+    readonly List<Xna.Rectangle> changed = [];
 
     /// <summary>This frame and the one before, as the batch recorded them.</summary>
     Recording drawing = new(), drawnBefore = new();
 
-    /// <summary>The last frame, for the window; and what it was drawn on, if that still holds it.</summary>
-    RenderTarget2D? kept;
-
-    /// <summary>What the frame before was drawn on, if it still holds it and nothing it was drawn from has changed since.</summary>
+    /// <summary>What the frame before was drawn on, if that still holds it, and what it was drawn from.</summary>
     (RenderTarget2D? Surface, int Scene, int GroundLaid, Xna.Point Size)? holding;
 
     (Runtime? Run, int Scene) drawn;
@@ -38,9 +36,13 @@ public sealed class Renderer : IDisposable
         screens = new InterfacePainter(batch, atlas, texts);
     }
 
+    /// <summary>The parts of the window or texture, in its pixels from the top left, that the last frame drew.</summary>
+    public IReadOnlyList<Xna.Rectangle> Changed => changed;
+
     /// <summary>
     /// Draws one frame, of the size of the run's display, on a texture or, with none, in the window. A texture that keeps its
-    /// contents and is drawn on again has only what changed drawn again.
+    /// contents and is drawn on again, or the window while <see cref="ForgetWindow"/> has not been called since the last frame,
+    /// has only what changed drawn again.
     /// </summary>
     public void Draw(Runtime runtime, RenderTarget2D? target = null)
     {
@@ -63,39 +65,28 @@ public sealed class Renderer : IDisposable
         screens.Draw();
         batch.StopRecording();
 
-        // The window's frame is drawn on a texture that keeps it, unless the whole of it changes, as a walk's does.
-        damage.Find(drawnBefore, drawing, size);
-        var isPart = damage.Area <= size.X * size.Y * MostChanged;
-        var surface = target ?? (isPart ? Kept(size) : null);
-        var state = (surface, Stage.SceneCount, GroundChunks.Laid, size);
-        device.SetRenderTarget(surface);
-        if (isPart && holding == state)
+        var state = (target, Stage.SceneCount, GroundChunks.Laid, size);
+        changed.Clear();
+        if (holding == state && damage.Find(drawnBefore, drawing, size, (int)(size.X * size.Y * MostChanged)))
+        {
             foreach (var part in damage.Parts)
                 batch.Play(drawing, part);
-        else
-            batch.Play(drawing);
-        batch.Flush();
-        holding = surface?.RenderTargetUsage == RenderTargetUsage.PreserveContents ? state : null;
-        if (target == null && surface != null)
-        {
-            device.SetRenderTarget(null);
-            batch.Clip = new Box(Vector2.Zero, new(size.X, size.Y));
-            batch.Hidden.Clear();
-            batch.Blend = BlendState.Opaque;
-            batch.Draw(Patch.Whole(surface, smooth: false), batch.Clip, Colour.White);
-            batch.Blend = BlendState.AlphaBlend;
+            changed.AddRange(damage.Parts);
         }
+        else
+        {
+            batch.Play(drawing);
+            changed.Add(new Xna.Rectangle(0, 0, size.X, size.Y));
+        }
+        batch.Flush();
+        holding = target == null || target.RenderTargetUsage == RenderTargetUsage.PreserveContents ? state : null;
     }
 
-    /// <summary>The window's own texture for keeping a frame, of its size.</summary>
-    RenderTarget2D Kept(Xna.Point size)
+    /// <summary>Says that the window no longer holds the last frame, as after it has been shown by swapping it out.</summary>
+    public void ForgetWindow()
     {
-        if (kept?.Bounds.Size != size)
-        {
-            kept?.Dispose();
-            kept = new RenderTarget2D(batch.Device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        }
-        return kept;
+        if (holding?.Surface == null)
+            holding = null;
     }
 
     /// <summary>Draws a part of the world, with no interface, so that it fills the texture.</summary>
@@ -113,7 +104,6 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        kept?.Dispose();
         world.Dispose();
         texts.Dispose();
         atlas.Dispose();
