@@ -29,6 +29,9 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
 
     public GroundLayer Ground => ground;
 
+    /// <summary>How many chunks have been laid on pages, by any painter: a drawn page's pixels may have changed when it grows.</summary>
+    public static int Laid { get; private set; }
+
     public Lighting Lighting => lighting;
 
     public StillProps Props => props;
@@ -149,6 +152,7 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
         if (!painting.Remove((column, row), out var work))
             return;
         using var chunk = work.GetAwaiter().GetResult();
+        Laid++;
         chunk.CopyTo(Page(column / ChunksAcrossPage, row / ChunksAcrossPage), column * Side % PageSide, row * Side % PageSide);
     }
 
