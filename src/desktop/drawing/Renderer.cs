@@ -119,8 +119,6 @@ public sealed class Renderer : IDisposable
             return;
         }
         drawn = (runtime, Stage.SceneCount);
-        still?.Dispose();
-        still = null;
         world.FreeGround();
         atlas.KeepWithinBudget();
     }
