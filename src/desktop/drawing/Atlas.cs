@@ -27,9 +27,8 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     readonly Dictionary<Picture, bool> solid = [];
 
     /// <summary>
-    /// Textures let go of at a change of scene, for the new scene's pictures to be written over. The graphics library frees a
-    /// texture only two frames after it is disposed of, so without these a new scene's first frame would hold the textures of
-    /// both scenes at once.
+    /// The pages let go of at a change of scene, for the new scene's first frame to pack its pictures on. The graphics library
+    /// frees a texture only two frames after it is disposed of, so without these that frame would hold both scenes' pages.
     /// </summary>
     readonly List<Texture2D> spare = [];
 
@@ -124,7 +123,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         loaded.Clear();
     }
 
-    /// <summary>Frees the textures that the new scene's first frame has not written over; call it between its frames.</summary>
+    /// <summary>Frees the pages that the new scene's first frame has not packed on; call it between its frames.</summary>
     public void LetSparesGo()
     {
         spare.ForEach(texture => texture.Dispose());
@@ -156,7 +155,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         foreach (var (key, frames) in packed)
             if (IsLarge(key.Picture, key.Times) && packed.Remove(key))
             {
-                spare.AddRange(frames.Select(frame => frame.Texture));
+                Array.ForEach(frames, frame => frame.Texture.Dispose());
                 loaded.Remove(key.Picture);
             }
     }
@@ -173,15 +172,13 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
                 strip.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
-    /// <summary>A spare texture of the size if there is one, or else a new one.</summary>
-    Texture2D TextureOf(int width, int height)
+    Texture2D NewPage()
     {
-        var index = spare.FindIndex(texture => texture.Width == width && texture.Height == height);
-        if (index < 0)
-            return new Texture2D(device, width, height);
-        var texture = spare[index];
-        spare.RemoveAt(index);
-        return texture;
+        if (spare.Count == 0)
+            return new Texture2D(device, PageSize, PageSize);
+        var page = spare[^1];
+        spare.RemoveAt(spare.Count - 1);
+        return page;
     }
 
     Patch[] Pack(Picture picture, int halvings, int times)
@@ -226,7 +223,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         }
         if (alone)
         {
-            var texture = TextureOf(frame.Width, frame.Height);
+            var texture = new Texture2D(device, frame.Width, frame.Height);
             frame.CopyTo(texture);
             return (texture, Vector2.Zero);
         }
@@ -236,7 +233,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         foreach (var page in pages)
             if (page.Place(rimmed) is { } corner)
                 return (page.Texture, corner + Vector2.One);
-        pages.Add(new Page(TextureOf(PageSize, PageSize)));
+        pages.Add(new Page(NewPage()));
         return Place(frame, halvings, alone);
     }
 
