@@ -176,7 +176,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         }
         if (alone)
         {
-            var texture = new Texture2D(device, frame.Width, frame.Height);
+            var texture = BlueFirst.Create(device, frame.Width, frame.Height);
             frame.CopyTo(texture);
             return (texture, Vector2.Zero);
         }
@@ -186,7 +186,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         foreach (var page in pages)
             if (page.Place(rimmed) is { } corner)
                 return (page.Texture, corner + Vector2.One);
-        pages.Add(new Page(new Texture2D(device, PageSize, PageSize)));
+        pages.Add(new Page(BlueFirst.Create(device, PageSize, PageSize)));
         return Place(frame, halvings, alone);
     }
 

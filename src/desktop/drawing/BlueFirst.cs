@@ -15,7 +15,24 @@ static class BlueFirst
 
     static readonly FieldInfo? Name = typeof(Texture).GetField("glTexture", BindingFlags.NonPublic | BindingFlags.Instance);
 
+    /// <summary>What the <see cref="GraphicsResource.Tag"/> of a blue-first texture holds.</summary>
+    static readonly object Mark = new();
+
     static bool? isPossible;
+
+    /// <summary>A texture, blue first where that is possible; its pixels are written by <see cref="Raster.CopyTo"/>.</summary>
+    public static Texture2D Create(GraphicsDevice device, int width, int height)
+    {
+        var texture = new Texture2D(device, width, height);
+        if (IsPossible(device))
+        {
+            Make(texture);
+            texture.Tag = Mark;
+        }
+        return texture;
+    }
+
+    public static bool Is(Texture2D texture) => texture.Tag == Mark;
 
     /// <summary>Whether textures can be made blue first here. It is found out once, with a small one, on the drawing thread.</summary>
     public static bool IsPossible(GraphicsDevice device)
@@ -35,11 +52,10 @@ static class BlueFirst
         return isPossible.Value;
     }
 
-    /// <summary>Gives a texture blue-first storage, with its pixels still to be written; only where that is possible.</summary>
-    public static void Make(Texture2D texture) =>
+    static void Make(Texture2D texture) =>
         Bound(texture, () => TexImage2D(Texture2D, 0, (int)Rgba, texture.Width, texture.Height, 0, Bgra, UnsignedByte, 0));
 
-    /// <summary>Writes blue-first pixels to a part of a texture that <see cref="Make"/> has made blue first.</summary>
+    /// <summary>Writes blue-first pixels to a part of a blue-first texture.</summary>
     public static void SetData(Texture2D texture, Xna.Rectangle area, uint[] pixels)
     {
         var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);

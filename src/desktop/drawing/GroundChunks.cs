@@ -166,10 +166,7 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
         if (pages.TryGetValue((column, row), out var page))
             return page;
         var area = AreaOf(column, row, PageSide);
-        page = pages[(column, row)] = new Texture2D(device, area.Width, area.Height);
-        if (isBlueFirst)
-            BlueFirst.Make(page);
-        return page;
+        return pages[(column, row)] = BlueFirst.Create(device, area.Width, area.Height);
     }
 
     static uint[] PixelsOf(Picture picture) => Once(Decoded, picture);
