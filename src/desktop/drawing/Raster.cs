@@ -51,11 +51,10 @@ public sealed class Raster(int width, int height) : IDisposable
             texture.SetData(0, area, Buffer, 0, width * height);
             return;
         }
-        var swapped = ArrayPool<uint>.Shared.Rent(width * height);
-        Pixels.CopyTo(swapped);
-        BlueFirst.Swap(swapped.AsSpan(0, width * height));
-        BlueFirst.SetData(texture, area, swapped);
-        ArrayPool<uint>.Shared.Return(swapped);
+        // Swapped where they lie and back again, since a copy of a large picture would be kept by the pool it came from.
+        BlueFirst.Swap(Pixels);
+        BlueFirst.SetData(texture, area, Buffer);
+        BlueFirst.Swap(Pixels);
     }
 
     /// <summary>Multiplies each colour by its opacity, as blending and filtering want it.</summary>
