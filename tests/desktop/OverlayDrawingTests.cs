@@ -42,12 +42,12 @@ public sealed class OverlayDrawingTests : IDisposable
         (game.Runtime.Display.Pixels, game.Runtime.Display.Orientation) = (Window, Orientation.Landscape);
         game.Open("Studio");
 
-        // The first is drawn afresh, and the rest lay the unchanged interface over the world as one picture.
+        // The first is drawn whole, and the rest only where they differ from the one before.
         var (fresh, laid) = (Shot(), Shot());
         ground!.Shown = false;
         var bare = Shot();
 
-        Assert.True(Difference(fresh, laid) < 0.002, "The still interface looks otherwise than when it was drawn afresh.");
+        Assert.True(Difference(fresh, laid) < 0.002, "The unchanged frame looks otherwise than when it was drawn whole.");
         foreach (var (part, left, top, right, bottom) in new[]
         {
             ("the veil", 20, 60, 180, 300), ("the see-through panel", 250, 80, 370, 280), ("the veil by the solid panel", 440, 4, 620, 30),
@@ -78,7 +78,7 @@ public sealed class OverlayDrawingTests : IDisposable
         (game.Runtime.Display.Pixels, game.Runtime.Display.Orientation) = (Window, Orientation.Landscape);
         game.Open("Studio");
 
-        // Drawn afresh, and then laid over the world as one picture.
+        // Drawn whole, and then again over the frame before.
         var (fresh, laid) = (Shot(), Shot());
         veil!.Shown = false;
         var bare = Shot();

@@ -32,6 +32,9 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
 
     public GroundLayer Ground => ground;
 
+    /// <summary>How many chunks have been laid on pages, by any painter: a drawn page's pixels may have changed when it grows.</summary>
+    public static int Laid { get; private set; }
+
     public Lighting Lighting => lighting;
 
     public StillProps Props => props;
@@ -154,6 +157,7 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
         if (!painting.Remove((column, row), out var work))
             return;
         using var chunk = work.GetAwaiter().GetResult();
+        Laid++;
         var (page, corner) = (Page(column / ChunksAcrossPage, row / ChunksAcrossPage), new Xna.Point(column * Side % PageSide, row * Side % PageSide));
         if (isBlueFirst)
             BlueFirst.SetData(page, new Xna.Rectangle(corner.X, corner.Y, chunk.Width, chunk.Height), chunk.Buffer);

@@ -29,6 +29,7 @@ sealed class QuadBatch : IDisposable
     readonly GraphicsDevice device;
     readonly SpriteEffect effect;
     readonly Texture2D white;
+    readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity * 4];
     readonly short[] indices = new short[Capacity * 6];
     Texture2D? texture;
@@ -80,13 +81,21 @@ sealed class QuadBatch : IDisposable
     /// <summary>The box with its edges moved to whole pixels.</summary>
     public static Box Snapped(Box box) => new(Vector2.Round(box.Min), Vector2.Round(box.Max));
 
-    /// <summary>Turns to a texture, or with none to the window, and clears it unless it is about to be covered.</summary>
+    /// <summary>
+    /// Turns to a texture, or with none to the window, and clears it unless it is about to be covered. While recording, the
+    /// colour is kept with the recording, and the texture is left to whoever plays it.
+    /// </summary>
     public void Begin(RenderTarget2D? target, Colour? ground)
     {
         Flush();
-        device.SetRenderTarget(target);
-        if (ground is { } colour)
-            device.Clear(ClearOptions.Target, Premultiplied(colour), 1, 0);
+        if (recording is { } into)
+            into.Ground = ground is { } colour ? colour * new Colour(Dim, Dim, Dim) : null;
+        else
+        {
+            device.SetRenderTarget(target);
+            if (ground is { } colour)
+                device.Clear(ClearOptions.Target, Premultiplied(colour), 1, 0);
+        }
         Clip = new Box(Vector2.Zero, new(device.Viewport.Width, device.Viewport.Height));
     }
 
@@ -203,20 +212,60 @@ sealed class QuadBatch : IDisposable
         recording = null;
     }
 
-    /// <summary>Draws what was recorded.</summary>
+    /// <summary>Draws what was recorded on the texture that is drawn on now, clearing it first to the recorded colour.</summary>
     public void Play(Recording recorded)
     {
         Flush();
+        if (recorded.Ground is { } colour)
+            device.Clear(ClearOptions.Target, Premultiplied(colour), 1, 0);
         foreach (var run in recorded.Runs)
             for (var done = 0; done < run.Quads; done += Capacity)
                 Submit(run with { First = run.First + done, Quads = Math.Min(Capacity, run.Quads - done) }, recorded.Vertices);
     }
 
-    void Submit(in Recording.Run run, VertexPositionColorTexture[] from)
+    /// <summary>
+    /// Draws what was recorded within a part of the texture that is drawn on now, in whole pixels, over the recorded colour; the
+    /// rest of the texture is left as it was.
+    /// </summary>
+    public void Play(Recording recorded, Xna.Rectangle part)
+    {
+        Flush();
+        device.ScissorRectangle = part;
+        var within = new Box(new(part.Left, part.Top), new(part.Right, part.Bottom));
+        var sending = default(Recording.Run);
+        if (recorded.Ground is { } ground)
+        {
+            var (colour, across, down) = (Premultiplied(ground), new Vector2(within.Size.X, 0), new Vector2(0, within.Size.Y));
+            (vertices[0], vertices[1]) = (Vertex(within.Min, colour, 0, 0), Vertex(within.Min + across, colour, 1, 0));
+            (vertices[2], vertices[3]) = (Vertex(within.Min + down, colour, 0, 1), Vertex(within.Max, colour, 1, 1));
+            (sending, count) = (new Recording.Run(white, false, BlendState.Opaque, 0, 1), 1);
+        }
+        foreach (var run in recorded.Runs)
+            for (var quad = run.First; quad < run.First + run.Quads; quad++)
+            {
+                if (!recorded.Boxes[quad].Overlaps(within))
+                    continue;
+                if (count == Capacity || (count > 0 && (run.Texture, run.Smooth, run.Blend) != (sending.Texture, sending.Smooth, sending.Blend)))
+                    SendWithin(sending);
+                if (count == 0)
+                    sending = run;
+                Array.Copy(recorded.Vertices, quad * 4, vertices, count++ * 4, 4);
+            }
+        SendWithin(sending);
+    }
+
+    void SendWithin(in Recording.Run run)
+    {
+        if (count > 0)
+            Submit(run with { First = 0, Quads = count }, vertices, scissored: true);
+        count = 0;
+    }
+
+    void Submit(in Recording.Run run, VertexPositionColorTexture[] from, bool scissored = false)
     {
         device.BlendState = run.Blend;
         device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
+        device.RasterizerState = scissored ? this.scissored : RasterizerState.CullNone;
         effect.CurrentTechnique.Passes[0].Apply();
         device.SamplerStates[0] = run.Smooth ? SamplerState.LinearClamp : SamplerState.PointClamp;
         device.Textures[0] = run.Texture;
@@ -225,6 +274,7 @@ sealed class QuadBatch : IDisposable
 
     public void Dispose()
     {
+        scissored.Dispose();
         effect.Dispose();
         white.Dispose();
     }
@@ -278,45 +328,43 @@ sealed class Recording
     /// <summary>Four to a quad.</summary>
     public VertexPositionColorTexture[] Vertices { get; private set; } = new VertexPositionColorTexture[4096];
 
-    int quads;
+    /// <summary>The pixels that each quad may touch, in whole pixels.</summary>
+    public Box[] Boxes { get; private set; } = new Box[1024];
+
+    /// <summary>What the texture is cleared to before the quads are drawn, if anything.</summary>
+    public Colour? Ground { get; set; }
+
+    public int Quads { get; private set; }
 
     public void Clear()
     {
         Runs.Clear();
-        (quads, Area, Bounds) = (0, 0, default);
+        (Quads, Ground) = (0, null);
     }
 
     /// <summary>Adds the quads that lie at the start of an array.</summary>
     public void Add(Run run, VertexPositionColorTexture[] from)
     {
-        if (Vertices.Length < (quads + run.Quads) * 4)
+        if (Boxes.Length < Quads + run.Quads)
         {
-            var more = Vertices;
-            Array.Resize(ref more, Math.Max(Vertices.Length * 2, (quads + run.Quads) * 4));
-            Vertices = more;
+            var (vertices, boxes) = (Vertices, Boxes);
+            var length = Math.Max(Boxes.Length * 2, Quads + run.Quads);
+            Array.Resize(ref vertices, length * 4);
+            Array.Resize(ref boxes, length);
+            (Vertices, Boxes) = (vertices, boxes);
         }
-        Array.Copy(from, 0, Vertices, quads * 4, run.Quads * 4);
-        Runs.Add(run with { First = quads });
-        quads += run.Quads;
+        Array.Copy(from, 0, Vertices, Quads * 4, run.Quads * 4);
+        Runs.Add(run with { First = Quads });
         for (var i = 0; i < run.Quads * 4; i += 4)
         {
-            var (corner, across, down) = (from[i].Position, from[i + 1].Position - from[i].Position, from[i + 2].Position - from[i].Position);
-            var box = new Box(new(corner.X, corner.Y), new(corner.X, corner.Y));
-            foreach (var point in (ReadOnlySpan<Xna.Vector3>)[from[i + 1].Position, from[i + 2].Position, from[i + 3].Position])
-                box = box.Union(new Box(new(point.X, point.Y), new(point.X, point.Y)));
-            Bounds = quads == run.Quads && i == 0 ? box : Bounds.Union(box);
-            Area += MathF.Abs(across.X * down.Y - across.Y * down.X);
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var corner = i; corner < i + 4; corner++)
+            {
+                var point = new Vector2(from[corner].Position.X, from[corner].Position.Y);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+            Boxes[Quads + i / 4] = new Box(new(MathF.Floor(min.X), MathF.Floor(min.Y)), new(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)));
         }
+        Quads += run.Quads;
     }
-
-    /// <summary>The pixels that its quads cover, counted once for each quad that covers them.</summary>
-    public float Area { get; private set; }
-
-    /// <summary>What its quads cover.</summary>
-    public Box Bounds { get; private set; }
-
-    /// <summary>Whether it would draw every pixel as the other does.</summary>
-    public bool IsLike(Recording other) =>
-        CollectionsMarshal.AsSpan(Runs).SequenceEqual(CollectionsMarshal.AsSpan(other.Runs))
-        && MemoryMarshal.AsBytes(Vertices.AsSpan(0, quads * 4)).SequenceEqual(MemoryMarshal.AsBytes(other.Vertices.AsSpan(0, other.quads * 4)));
 }

@@ -1,10 +1,14 @@
 namespace Tamrek.Desktop;
 
-/// <summary>Draws a run as it stands: the world through its first camera, then the interface.</summary>
+/// <summary>
+/// Draws a run as it stands: the world through its first camera, then the interface. A frame is recorded before it is drawn;
+/// where what it is drawn on still holds the frame before, and the two differ in only a part of it, as when a menu, a list or
+/// a battle waits on the player, only that part is drawn again.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
-    /// <summary>An interface that stands still is laid as one picture where it covers its pixels more often than this.</summary>
-    const float MostOverdrawn = 1.25f;
+    /// <summary>Where more than this share of the window has changed, the frame is drawn whole.</summary>
+    const float MostChanged = 0.5f;
 
     readonly QuadBatch batch;
     readonly Atlas atlas;
@@ -12,17 +16,15 @@ public sealed class Renderer : IDisposable
     readonly WorldPainter world;
     readonly InterfacePainter screens;
     readonly CameraRig rig = new();
+    readonly Damage damage = new();
+    readonly List<Xna.Rectangle> changed = [];
 
-    /// <summary>The interface of this frame and of the one before, as the batch recorded them.</summary>
+    /// <summary>This frame and the one before, as the batch recorded them.</summary>
     Recording drawing = new(), drawnBefore = new();
 
-    /// <summary>
-    /// The interface as it has stood for the last frames, drawn on its own, and how many frames it has stood so. An interface
-    /// that stands still, as a menu or a list does, is drawn once and then laid over the world as one picture.
-    /// </summary>
-    RenderTarget2D? still;
+    /// <summary>What the frame before was drawn on, if that still holds it, and what it was drawn from.</summary>
+    (RenderTarget2D? Surface, int Scene, int GroundLaid, Xna.Point Size)? holding;
 
-    int framesStill;
     (Runtime? Run, int Scene) drawn;
 
     public Renderer(GraphicsDevice device)
@@ -34,25 +36,23 @@ public sealed class Renderer : IDisposable
         screens = new InterfacePainter(batch, atlas, texts);
     }
 
-    /// <summary>Draws one frame, of the size of the run's display, on a texture or, with none, in the window.</summary>
+    /// <summary>The parts of the window or texture, in its pixels from the top left, that the last frame drew.</summary>
+    public IReadOnlyList<Xna.Rectangle> Changed => changed;
+
+    /// <summary>
+    /// Draws one frame, of the size of the run's display, on a texture or, with none, in the window. A texture that keeps its
+    /// contents and is drawn on again, or the window while <see cref="ForgetWindow"/> has not been called since the last frame,
+    /// has only what changed drawn again.
+    /// </summary>
     public void Draw(Runtime runtime, RenderTarget2D? target = null)
     {
         TidyUp(runtime);
-        screens.Arrange(runtime);
+        var device = batch.Device;
+        device.SetRenderTarget(target);
+        var size = new Xna.Point(device.Viewport.Width, device.Viewport.Height);
         (drawing, drawnBefore) = (drawnBefore, drawing);
         batch.Record(drawing);
-        screens.Draw();
-        batch.StopRecording();
-        var size = target == null ? new Xna.Point(batch.Device.PresentationParameters.BackBufferWidth, batch.Device.PresentationParameters.BackBufferHeight) : new Xna.Point(target.Width, target.Height);
-        framesStill = drawing.IsLike(drawnBefore) ? framesStill + 1 : 0;
-
-        // Where it covers little more than once what it lies over, as a hud does, it costs less to draw it.
-        var covered = QuadBatch.Snapped(drawing.Bounds.Grown(Vector2.One));
-        var isLaid = framesStill > 0 && drawing.Area > covered.Size.X * covered.Size.Y * MostOverdrawn;
-        if (isLaid && (framesStill == 1 || still?.Bounds.Size != size))
-            DrawStill(size);
-
-        screens.HideUnder();
+        screens.Arrange(runtime);
         batch.Dim = screens.WorldDim;
         if (Stage.Find<WorldCamera>() is { } camera)
         {
@@ -64,29 +64,31 @@ public sealed class Renderer : IDisposable
         else
             batch.Begin(target, Skin.Ink);
         batch.Dim = 1;
-        if (!isLaid)
+        screens.Draw();
+        batch.StopRecording();
+
+        var state = (target, Stage.SceneCount, GroundChunks.Laid, size);
+        changed.Clear();
+        if (holding == state && damage.Find(drawnBefore, drawing, size, (int)(size.X * size.Y * MostChanged)))
+        {
+            foreach (var part in damage.Parts)
+                batch.Play(drawing, part);
+            changed.AddRange(damage.Parts);
+        }
+        else
         {
             batch.Play(drawing);
-            return;
+            changed.Add(new Xna.Rectangle(0, 0, size.X, size.Y));
         }
-        (batch.Clip, batch.Solid) = (covered, screens.Solid);
-        batch.Hidden.Clear();
-        batch.Draw(Patch.Whole(still!, smooth: false), new Box(Vector2.Zero, new(size.X, size.Y)), Colour.White);
-        batch.Solid = null;
         batch.Flush();
+        holding = target == null || target.RenderTargetUsage == RenderTargetUsage.PreserveContents ? state : null;
     }
 
-    /// <summary>Draws the interface on a texture of its own, clear where nothing covers the world.</summary>
-    void DrawStill(Xna.Point size)
+    /// <summary>Says that the window no longer holds the last frame, as after it has been shown by swapping it out.</summary>
+    public void ForgetWindow()
     {
-        if (still?.Bounds.Size != size)
-        {
-            still?.Dispose();
-            still = new RenderTarget2D(batch.Device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        }
-        batch.Begin(still, Colour.Clear);
-        batch.Play(drawing);
-        batch.Flush();
+        if (holding?.Surface == null)
+            holding = null;
     }
 
     /// <summary>Draws a part of the world, with no interface, so that it fills the texture.</summary>
@@ -104,7 +106,6 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        still?.Dispose();
         world.Dispose();
         texts.Dispose();
         atlas.Dispose();

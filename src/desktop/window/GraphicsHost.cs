@@ -34,10 +34,15 @@ public class GraphicsHost : Xna.Game
 
     protected sealed override void EndDraw()
     {
-        base.EndDraw();
+        if (!HasShownItself())
+            base.EndDraw();
         AfterPresenting();
         Presented?.Invoke(this);
     }
+
+    /// <summary>Shows the frame in a way of its own, in place of the usual swap.</summary>
+    /// <returns>Whether it did.</returns>
+    protected virtual bool HasShownItself() => false;
 
     /// <summary>What a frame's work ends with once it is shown.</summary>
     protected virtual void AfterPresenting()

@@ -5,7 +5,15 @@ namespace Tamrek.Desktop;
 /// <summary>The game's window. It steps the run sixty times a second, catching up after a slow frame, and draws it.</summary>
 sealed class MainWindow : GraphicsHost
 {
+    /// <summary>
+    /// Where only the changed parts of frames are shown, a frame is still swapped in whole now and then: the graphics library
+    /// frees what has been let go of only then, and whatever has been laid over the window since is drawn over again.
+    /// </summary>
+    const int MostFramesShownInParts = 120;
+
     readonly Renderer renderer;
+    readonly PartShowing? inParts;
+    int shownInParts, sceneSwapped;
     Runtime runtime = null!;
     Speakers speakers = null!;
     DesktopInput input = null!;
@@ -23,6 +31,7 @@ sealed class MainWindow : GraphicsHost
         MaxElapsedTime = TimeSpan.FromSeconds(0.2);
         InactiveSleepTime = TimeSpan.Zero;
         renderer = new Renderer(GraphicsDevice);
+        inParts = PartShowing.OfCurrentWindow();
     }
 
     /// <inheritdoc cref="Atlas.LoadAhead"/>
@@ -90,6 +99,19 @@ sealed class MainWindow : GraphicsHost
     }
 
     protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(runtime);
+
+    /// <summary>Shows only what the frame drew, where that can be done, unless a swap is due or the scene is new.</summary>
+    protected override bool HasShownItself()
+    {
+        if (inParts == null || ++shownInParts > MostFramesShownInParts || sceneSwapped != Stage.SceneCount)
+        {
+            (shownInParts, sceneSwapped) = (0, Stage.SceneCount);
+            renderer.ForgetWindow();
+            return false;
+        }
+        inParts.Show(renderer.Changed, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        return true;
+    }
 
     /// <summary>Sound follows the frame, so that opening the device or loading a tune never holds a picture back.</summary>
     protected override void AfterPresenting()

@@ -55,6 +55,10 @@ static class Sdl
         KeypadEnter = 88,
     }
 
+    /// <summary>A function of the graphics driver, or 0.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
+    public static extern nint GetProcAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(Watcher watcher, nint unused = 0);
 
