@@ -58,6 +58,50 @@ public sealed class OverlayDrawingTests : IDisposable
             "The lawn's going shows through the solid panel.");
     }
 
+    /// <summary>A black see-through veil over the whole window is not drawn; what lies under it is drawn darker instead.</summary>
+    [Fact]
+    public void ABlackVeilDarkensTheWorldAndWhatLiesUnderItAndNothingOverIt()
+    {
+        SceneObject? veil = null;
+        var kind = game.Scenes.Files.Get("Village").Ground.Kinds.First(kind => kind.Name == "grass");
+        var lawn = new GroundGrid(default, 64, [.. Enumerable.Repeat(kind, 64 * 40)]);
+        game.Scenes.Add("Studio", root =>
+        {
+            root.Add("Ground").With(new GroundLayer { Grid = lawn });
+            var eye = root.Add("Camera");
+            eye.Position = lawn.Bounds.Centre;
+            eye.Attach(new WorldCamera());
+            root.Canvas("Under", order: 0).Panel("Under", Place.Fill(120, 120, 1320, 120));
+            veil = root.Canvas("Veil", order: 1).Add("Veil", Place.Fill()).With(new UiImage { Tint = Colour.Black with { A = 0.5f } });
+            root.Canvas("Over", order: 2).Panel("Over", Place.Fill(1320, 120, 120, 120));
+        });
+        (game.Runtime.Display.Pixels, game.Runtime.Display.Orientation) = (Window, Orientation.Landscape);
+        game.Open("Studio");
+
+        // Drawn whole, and then again over the frame before.
+        var (fresh, laid) = (Shot(), Shot());
+        veil!.Shown = false;
+        var bare = Shot();
+
+        foreach (var veiled in new[] { fresh, laid })
+        {
+            foreach (var (part, left, top, right, bottom) in new[] { ("the lawn", 20, 4, 620, 30), ("the panel under it", 60, 60, 180, 300) })
+                Assert.True(Difference(Cut(veiled, left, top, right, bottom), Darkened(Cut(bare, left, top, right, bottom), 0.5)) < 0.002,
+                    $"The veil does not darken {part} by half.");
+            Assert.True(Difference(Cut(veiled, 460, 60, 580, 300), Cut(bare, 460, 60, 580, 300)) < 0.002,
+                "The veil darkens the panel over it.");
+        }
+    }
+
+    static Raster Darkened(Raster raster, double by)
+    {
+        foreach (ref var pixel in raster.Pixels)
+            pixel = (pixel & 0xff000000) | Channel(pixel, 16) | Channel(pixel, 8) | Channel(pixel, 0);
+        return raster;
+
+        uint Channel(uint pixel, int shift) => (uint)Math.Round((pixel >> shift & 0xff) * by) << shift;
+    }
+
     Raster Shot()
     {
         var file = Path.Combine(folder, $"{++shots}.png");

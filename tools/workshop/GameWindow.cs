@@ -82,6 +82,11 @@ sealed class GameWindow : IDisposable
         }
     }
 
+    public void MoveTo(Vector2 pixel) => Robot("mousemove", "--window", Id, ((int)pixel.X).Text(), ((int)pixel.Y).Text());
+
+    /// <summary>What the screen shows of a rectangle of the window, row by row, as 0xRRGGBB.</summary>
+    public uint[] Pixels(Box part) => WindowPixels.Read(Id, (int)part.Min.X, (int)part.Min.Y, (int)part.Size.X, (int)part.Size.Y);
+
     public void Click(Vector2 pixel) =>
         Robot("mousemove", "--window", Id, ((int)pixel.X).Text(), ((int)pixel.Y).Text(), "click", "1");
 

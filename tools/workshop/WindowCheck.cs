@@ -20,6 +20,7 @@ static class WindowCheck
             var (size, pixel, nextScene) = Rehearse();
             using var window = new GameWindow(assembly, data.Path, size);
             window.AwaitScene(SceneNames.Home);
+            Console.WriteLine(ShowsAHoverWhereItIs(window, pixel));
             window.Click(pixel);
             window.AwaitScene(nextScene);
             Console.WriteLine($"A click on Play in the window opened {nextScene}.");
@@ -38,6 +39,28 @@ static class WindowCheck
         game.Press("btnPlay");
         game.WaitUntil(() => game.Scene != SceneNames.Home);
         return (game.Runtime.Display.Pixels, pixel, game.Scene);
+    }
+
+    /// <summary>
+    /// The window may show only the parts of a frame that changed. Each time the pointer comes to the button and leaves it, the
+    /// button must light up and dim where it lies, and not somewhere else or a good while later.
+    /// </summary>
+    static string ShowsAHoverWhereItIs(GameWindow window, Vector2 button)
+    {
+        const int Times = 3, Waited = 300;
+        var (face, away) = (Box.Around(button, new Vector2(180, 40)), new Vector2(8, 8));
+        for (var time = 1; time <= Times; time++)
+        {
+            window.MoveTo(away);
+            Thread.Sleep(Waited);
+            var before = window.Pixels(face);
+            window.MoveTo(button);
+            Thread.Sleep(Waited);
+            var changed = before.Zip(window.Pixels(face)).Count(pair => pair.First != pair.Second) / (double)before.Length;
+            if (changed < 0.3)
+                throw new PlayException($"The pointer came to Play ({time} of {Times}), and the window changed only {changed:P0} of the button.");
+        }
+        return $"The Play button lit up in the window under the pointer {Times} times out of {Times}.";
     }
 
     /// <summary>A terminal that closes sends SIGHUP, which is a quit like any other.</summary>

@@ -175,7 +175,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     Texture2D NewPage()
     {
         if (spare.Count == 0)
-            return new Texture2D(device, PageSize, PageSize);
+            return BlueFirst.Create(device, PageSize, PageSize);
         var page = spare[^1];
         spare.RemoveAt(spare.Count - 1);
         return page;
@@ -223,7 +223,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         }
         if (alone)
         {
-            var texture = new Texture2D(device, frame.Width, frame.Height);
+            var texture = BlueFirst.Create(device, frame.Width, frame.Height);
             frame.CopyTo(texture);
             return (texture, Vector2.Zero);
         }

@@ -27,6 +27,9 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
     readonly StillProps props = new(ground, Side);
     bool hasBeenDrawn;
 
+    /// <summary>Whether the pages are blue first (<see cref="BlueFirst"/>), and so the chunks are painted so.</summary>
+    readonly bool isBlueFirst = BlueFirst.IsPossible(device);
+
     public GroundLayer Ground => ground;
 
     /// <summary>How many chunks have been laid on pages, by any painter: a drawn page's pixels may have changed when it grows.</summary>
@@ -135,7 +138,7 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
 
     Task<Raster> Paint(Xna.Rectangle area, StillProps.Prop[] standing)
     {
-        var lit = lighting;
+        var (lit, blueFirst) = (lighting, isBlueFirst);
         return Task.Run(() =>
         {
             var raster = new Raster(area.Width, area.Height);
@@ -143,6 +146,8 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
             foreach (var prop in standing)
                 prop.Lay(raster.Pixels, area, Once(propPixels, prop.Sprite.Picture));
             lit.Shine(raster.Pixels, area.Width, TopLeft + new Vector2(area.X, -area.Y) / Picture.PixelsPerUnit);
+            if (blueFirst)
+                BlueFirst.Swap(raster.Pixels);
             return raster;
         });
     }
@@ -153,7 +158,11 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
             return;
         using var chunk = work.GetAwaiter().GetResult();
         Laid++;
-        chunk.CopyTo(Page(column / ChunksAcrossPage, row / ChunksAcrossPage), column * Side % PageSide, row * Side % PageSide);
+        var (page, corner) = (Page(column / ChunksAcrossPage, row / ChunksAcrossPage), new Xna.Point(column * Side % PageSide, row * Side % PageSide));
+        if (isBlueFirst)
+            BlueFirst.SetData(page, new Xna.Rectangle(corner.X, corner.Y, chunk.Width, chunk.Height), chunk.Buffer);
+        else
+            chunk.CopyTo(page, corner.X, corner.Y);
     }
 
     Texture2D Page(int column, int row)
@@ -161,7 +170,7 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
         if (pages.TryGetValue((column, row), out var page))
             return page;
         var area = AreaOf(column, row, PageSide);
-        return pages[(column, row)] = new Texture2D(device, area.Width, area.Height);
+        return pages[(column, row)] = BlueFirst.Create(device, area.Width, area.Height);
     }
 
     static uint[] PixelsOf(Picture picture) => Once(Decoded, picture);

@@ -24,6 +24,12 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
     /// <summary>The solid pictures that hide what lies under them, by the number of their element, the first first.</summary>
     readonly List<(int Element, UiImage Image, Box Area)> hiding = [];
 
+    /// <summary>
+    /// How much each element is darkened by the black veils over the whole window that lie above it, and the veil that it is,
+    /// if it is one. A veil is not drawn; what lies under it is drawn darker.
+    /// </summary>
+    readonly List<(float Dim, UiImage? Veil)> veils = [];
+
     float zoom;
     Vector2 origin;
     Display display = null!;
@@ -49,6 +55,35 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
         while (hiding.Count > MostHiding)
             hiding.Remove(hiding.MinBy(each => each.Area.Size.X * each.Area.Size.Y));
         HideUnder();
+
+        veils.Clear();
+        var dim = 1f;
+        for (var i = elements.Count - 1; i >= 0; i--)
+        {
+            var veil = VeilOf(elements[i]);
+            veils.Add((dim, veil));
+            dim *= veil == null ? 1 : 1 - (veil.Tint * TintOf(elements[i], isImage: true)).A;
+        }
+        veils.Reverse();
+        WorldDim = dim;
+    }
+
+    /// <summary>How much the veils over the whole window darken the world under the interface.</summary>
+    public float WorldDim { get; private set; } = 1;
+
+    /// <summary>
+    /// The picture of an element that is a veil: a see-through black sheet over the whole window, which darkens all that lies
+    /// under it as drawing it darker would.
+    /// </summary>
+    UiImage? VeilOf(in UiElement element)
+    {
+        if (element.Object.Get<UiImage>() is not { Enabled: true, Sprite: null, Rotation: 0, FillAmount: >= 1 } image
+            || element.Object.Get<UiButton>() != null || element.Scale != Vector2.One || element.Opacity <= 0)
+            return null;
+        var tint = image.Tint * TintOf(element, isImage: true);
+        var window = new Box(Vector2.Zero, display.Pixels);
+        var covered = QuadBatch.Snapped(ToPixels(element.Bounds)).Intersection(QuadBatch.Snapped(ToPixels(element.Clip)));
+        return tint is { R: 0, G: 0, B: 0, A: > 0 and < 1 } && covered.Intersection(window) == window ? image : null;
     }
 
     /// <summary>Has the batch leave out whatever the interface as last arranged will hide.</summary>
@@ -77,13 +112,15 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
             var element = elements[index];
             if (element.Opacity <= 0 || element.Scale.X <= 0 || element.Scale.Y <= 0)
                 continue;
+            var (dim, veil) = veils[index];
+            batch.Dim = dim;
             var (components, area) = (element.Object.Components, ToPixels(element.Bounds));
             for (var i = 0; i < components.Count; i++)
             {
                 batch.Clip = QuadBatch.Snapped(ToPixels(element.Clip));
                 switch (components[i])
                 {
-                    case UiImage { Enabled: true } image when area.Overlaps(batch.Clip):
+                    case UiImage { Enabled: true } image when image != veil && area.Overlaps(batch.Clip):
                         batch.Solid = SolidPartOf(image);
                         DrawImage(image, element, area);
                         batch.Solid = null;
@@ -97,6 +134,7 @@ sealed class InterfacePainter(QuadBatch batch, Atlas atlas, TextPainter texts)
                 }
             }
         }
+        batch.Dim = 1;
     }
 
     Box? SolidPartOf(UiImage image)

@@ -62,6 +62,12 @@ sealed class QuadBatch : IDisposable
     /// </summary>
     public Box? Solid { get; set; }
 
+    /// <summary>
+    /// What is drawn now, and what is cleared, is darkened by so much, as a black veil of the opposite opacity over it would
+    /// darken it: a veil over the whole window then costs nothing to draw.
+    /// </summary>
+    public float Dim { get; set; } = 1;
+
     public BlendState Blend
     {
         get;
@@ -83,7 +89,7 @@ sealed class QuadBatch : IDisposable
     {
         Flush();
         if (recording is { } into)
-            into.Ground = ground;
+            into.Ground = ground is { } colour ? colour * new Colour(Dim, Dim, Dim) : null;
         else
         {
             device.SetRenderTarget(target);
@@ -304,7 +310,11 @@ sealed class QuadBatch : IDisposable
     static VertexPositionColorTexture Vertex(Vector2 point, Xna.Color colour, float u, float v) =>
         new(new(point.X, point.Y, 0), colour, new(u, v));
 
-    static Xna.Color Premultiplied(Colour colour) => new(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+    Xna.Color Premultiplied(Colour colour)
+    {
+        var shade = colour.A * Dim;
+        return new(colour.R * shade, colour.G * shade, colour.B * shade, colour.A);
+    }
 }
 
 /// <summary>Quads that were drawn into a recording, by runs that share a texture and the way they are drawn.</summary>

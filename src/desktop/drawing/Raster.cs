@@ -43,8 +43,19 @@ public sealed class Raster(int width, int height) : IDisposable
         return pixels;
     }
 
-    public void CopyTo(Texture2D texture, int left = 0, int top = 0) =>
-        texture.SetData(0, new Xna.Rectangle(left, top, width, height), Buffer, 0, width * height);
+    public void CopyTo(Texture2D texture, int left = 0, int top = 0)
+    {
+        var area = new Xna.Rectangle(left, top, width, height);
+        if (!BlueFirst.Is(texture))
+        {
+            texture.SetData(0, area, Buffer, 0, width * height);
+            return;
+        }
+        // Swapped where they lie and back again, since a copy of a large picture would be kept by the pool it came from.
+        BlueFirst.Swap(Pixels);
+        BlueFirst.SetData(texture, area, Buffer);
+        BlueFirst.Swap(Pixels);
+    }
 
     /// <summary>Multiplies each colour by its opacity, as blending and filtering want it.</summary>
     public void Premultiply()

@@ -53,6 +53,7 @@ public sealed class Renderer : IDisposable
         (drawing, drawnBefore) = (drawnBefore, drawing);
         batch.Record(drawing);
         screens.Arrange(runtime);
+        batch.Dim = screens.WorldDim;
         if (Stage.Find<WorldCamera>() is { } camera)
         {
             var centre = camera.Object.Position;
@@ -62,6 +63,7 @@ public sealed class Renderer : IDisposable
         }
         else
             batch.Begin(target, Skin.Ink);
+        batch.Dim = 1;
         screens.Draw();
         batch.StopRecording();
 
