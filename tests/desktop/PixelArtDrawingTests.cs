@@ -91,6 +91,33 @@ public sealed class PixelArtDrawingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A change of scene that finds the atlas on two pages starts it afresh on the same textures. What the new scene packs where an
+    /// old picture lay must show in its place.
+    /// </summary>
+    [Fact]
+    public void ANewScenesPictureShowsWhereTheLastScenesLay()
+    {
+        // At 960×540 a unit is half a window pixel, so these are drawn at their own size; four fill a page.
+        const int Side = 440;
+        var reds = Enumerable.Range(0, 6).Select(i => Picture(Side, Side, (x, y) => x + y == 0 ? 0 : 0xff0000ffu, $"red{i}")).ToList();
+        var green = Picture(Side, Side, (x, y) => x + y == 0 ? 0 : 0xff00ff00u, "green");
+        game.Scenes.Add("Crowded", root =>
+        {
+            var canvas = root.Canvas("Canvas", 0);
+            for (var i = 0; i < reds.Count; i++)
+                canvas.Add($"Red {i}", Place.At(Anchor.TopLeft, i * 40, 0, Side * 2, Side * 2)).Attach(new UiImage { Sprite = reds[i] });
+        });
+        game.Scenes.Add("Sparse", root => root.Canvas("Canvas", 0)
+            .Add("Green", Place.At(Anchor.TopLeft, 0, 0, Side * 2, Side * 2)).Attach(new UiImage { Sprite = green }));
+        (game.Runtime.Display.Pixels, game.Runtime.Display.Orientation) = (new Vector2(960, 540), Orientation.Landscape);
+        game.Open("Crowded");
+        _ = Shot();
+        game.Open("Sparse");
+        var shot = Shot();
+        Assert.Equal(0xff00ff00u, shot.Buffer[100 * shot.Width + 100] | 0xff000000);
+    }
+
     static bool IsWhite(int x, int y) => (x + y) % 2 == 0;
 
     Raster Shot()
@@ -113,9 +140,9 @@ public sealed class PixelArtDrawingTests : IDisposable
     }
 
     /// <summary>A picture of frames as wide as they are tall, saved as a PNG of the form that the game's pictures take.</summary>
-    Picture Picture(int width, int height, Func<int, int, uint> colour)
+    Picture Picture(int width, int height, Func<int, int, uint> colour, string name = "board")
     {
-        var file = Path.Combine(folder, "board.png");
+        var file = Path.Combine(folder, name + ".png");
         using (var png = File.Create(file))
         {
             png.Write([137, 80, 78, 71, 13, 10, 26, 10]);
@@ -135,7 +162,7 @@ public sealed class PixelArtDrawingTests : IDisposable
             Chunk(png, "IDAT"u8, rows.ToArray());
             Chunk(png, "IEND"u8, []);
         }
-        return new Picture { Name = "test/board", File = file, Width = height, Height = height, Frames = width / height };
+        return new Picture { Name = $"test/{name}", File = file, Width = height, Height = height, Frames = width / height };
     }
 
     static void Chunk(Stream png, ReadOnlySpan<byte> name, byte[] data)
