@@ -104,8 +104,10 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
         hasBeenDrawn = true;
     }
 
+    /// <summary>Lets its pages go, and the pictures decoded for painting, which the next scene's ground may not want.</summary>
     public void Dispose()
     {
+        Decoded.Clear();
         foreach (var page in pages.Values)
             page.Dispose();
     }

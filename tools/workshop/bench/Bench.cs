@@ -58,9 +58,8 @@ sealed class Bench(string gameAssembly, string floorAssembly)
         var (ofGame, ofFloor) = (new List<Reading>(), new List<Reading>());
         runs.Add((ofGame, ofFloor));
 
-        var only = Environment.GetEnvironmentVariable("LOCAL_ONLY") ?? "";
         // A tour slows the launch, so launches are timed with none.
-        for (var launch = 0; launch < LaunchesInRun && (only == "" || only.Contains("launch")); launch++)
+        for (var launch = 0; launch < LaunchesInRun; launch++)
         {
             ofGame.Add(TimeLaunch(gameAssembly, "--data", "", "--debug-log", "--no-message-window"));
             ofFloor.Add(TimeLaunch(floorAssembly));
@@ -69,14 +68,11 @@ sealed class Bench(string gameAssembly, string floorAssembly)
         {
             floor.AwaitFirstFrame();
             void DrawFloor(Reading pause) => ofFloor.AddRange(floor.Draw((int)pause.Value, pause.Where));
-            if (only == "" || only.Contains("whole"))
-                ofGame.AddRange(TakeTour(Tour.WholeGame, DrawFloor));
-            if (only == "" || only.Contains("screens"))
-                ofGame.AddRange(TakeTour(Tour.Screens, DrawFloor, savedIn: Tour.BusiestTown));
+            ofGame.AddRange(TakeTour(Tour.WholeGame, DrawFloor));
+            ofGame.AddRange(TakeTour(Tour.Screens, DrawFloor, savedIn: Tour.BusiestTown));
             ofFloor.AddRange(floor.End());
         }
-        if (only == "")
-            ofFloor.AddRange(TimeDisk());
+        ofFloor.AddRange(TimeDisk());
     }
 
     /// <summary>No save can be safe on disk sooner than the disk makes one small write safe, at the spacing of play.</summary>
@@ -140,8 +136,6 @@ sealed class Bench(string gameAssembly, string floorAssembly)
             var (key, kind, unit, atMost, _, where, worstAtMost, _, isPrinted) = target;
             string Amount(double? value) => value is { } shown ? FormattableString.Invariant($"{shown:0.###} {unit}") : "";
             var places = PlacesOf(target);
-            if (places.Count == 0)
-                continue;
             var counted = places.First(place => where == null || place.Where == where);
             isMet &= counted.Figure <= atMost;
             if (isPrinted)
