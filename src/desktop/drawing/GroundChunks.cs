@@ -104,10 +104,14 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
         hasBeenDrawn = true;
     }
 
-    /// <summary>Lets its pages go, and the pictures decoded for painting, which the next scene's ground may not want.</summary>
+    /// <summary>
+    /// Lets its pages go, the pictures decoded for painting, which the next scene's ground may not want, and what the painters
+    /// worked out of its map, which every scene's file would otherwise keep.
+    /// </summary>
     public void Dispose()
     {
         Decoded.Clear();
+        ground.Grid.Forget();
         foreach (var page in pages.Values)
             page.Dispose();
     }

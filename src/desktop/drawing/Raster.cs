@@ -19,9 +19,15 @@ public sealed class Raster(int width, int height) : IDisposable
     /// </summary>
     const int MostBorrowed = 128 * 128;
 
+    /// <summary>
+    /// Shared by every thread. It holds only as many arrays of a size as were ever borrowed at once, where the runtime's shared
+    /// pool keeps some for each thread that has borrowed one.
+    /// </summary>
+    static readonly ArrayPool<uint> Pool = ArrayPool<uint>.Create(MostBorrowed, maxArraysPerBucket: 64);
+
     /// <summary>Starts with the pixels, and may be longer.</summary>
     public uint[] Buffer { get; } = width * height <= MostBorrowed
-        ? ArrayPool<uint>.Shared.Rent(width * height) : GC.AllocateUninitializedArray<uint>(width * height);
+        ? Pool.Rent(width * height) : GC.AllocateUninitializedArray<uint>(width * height);
 
     public Span<uint> Pixels => Buffer.AsSpan(0, width * height);
 
@@ -30,7 +36,7 @@ public sealed class Raster(int width, int height) : IDisposable
     public void Dispose()
     {
         if (Buffer.Length <= MostBorrowed)
-            ArrayPool<uint>.Shared.Return(Buffer);
+            Pool.Return(Buffer);
     }
 
     /// <summary>The pixels as an array of their own, to keep; the raster is done with.</summary>

@@ -23,6 +23,9 @@ readonly struct GroundBorders
     /// <summary>The marks on one pixel. A rank of nought is none.</summary>
     record struct Mark(uint Colour, byte Rank, bool Shaded);
 
+    /// <summary>Shared by every painter, as the patches' memory is.</summary>
+    static readonly ArrayPool<Mark> Pool = ArrayPool<Mark>.Create();
+
     readonly GroundPatch patch;
     readonly Mark[] marks;
 
@@ -32,7 +35,7 @@ readonly struct GroundBorders
     public static void Paint(GroundPatch patch, Span<uint> rgba)
     {
         var count = patch.Width * patch.Height;
-        var marks = ArrayPool<Mark>.Shared.Rent(count);
+        var marks = Pool.Rent(count);
         Array.Clear(marks, 0, count);
         new GroundBorders(patch, marks).MarkAll();
         for (var i = 0; i < count; i++)
@@ -42,7 +45,7 @@ readonly struct GroundBorders
             if (marks[i].Shaded && marks[i].Rank != SideRank)
                 rgba[i] = Rgba.Over(rgba[i], Shadow);
         }
-        ArrayPool<Mark>.Shared.Return(marks);
+        Pool.Return(marks);
     }
 
     [MethodImpl(GroundLayer.Hot)]

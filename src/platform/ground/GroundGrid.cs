@@ -64,16 +64,23 @@ public sealed class GroundGrid(Vector2 origin, int columns, GroundKind[] cells)
             return claims ??= [.. Enumerable.Repeat(float.NaN, count)];
     }
 
+    float[] MakeInland()
+    {
+        lock (cells)
+            return inland ??= [.. Enumerable.Repeat(float.NaN, (columns + 2) * (Rows + 2))];
+    }
+
+    /// <summary>
+    /// Lets go of what painting has worked out, a few hundred kilobytes for a large map, once its ground is no longer shown.
+    /// It is worked out again if the ground is painted again, as by a painter that is still at work.
+    /// </summary>
+    public void Forget() => (claims, inland) = (null, null);
+
     /// <summary>How many cells it is from the middle of a cell to that of the nearest cell of another kind, up to its depth.</summary>
     internal float Inland(int column, int row)
     {
         (column, row) = (Math.Clamp(column, -1, columns), Math.Clamp(row, -1, Rows));
-        if (inland == null)
-        {
-            lock (cells)
-                inland ??= [.. Enumerable.Repeat(float.NaN, (columns + 2) * (Rows + 2))];
-        }
-        ref var distance = ref inland[(row + 1) * (columns + 2) + column + 1];
+        ref var distance = ref (inland ?? MakeInland())[(row + 1) * (columns + 2) + column + 1];
         return float.IsNaN(distance) ? distance = WorkOutInland(column, row) : distance;
     }
 

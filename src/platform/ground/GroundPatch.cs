@@ -34,6 +34,12 @@ sealed class GroundPatch : IDisposable
             .Select(t => new Vector3((1 - t) * (1 - t) / 2, 0.5f + t - t * t, t * t / 2)),
     ];
 
+    /// <summary>
+    /// The patches' memory, shared by every painter. It holds only as many arrays of a size as were ever in use at once, where
+    /// the runtime's shared pool keeps some for each thread that has painted.
+    /// </summary>
+    static readonly ArrayPool<byte> Pool = ArrayPool<byte>.Create();
+
     readonly GroundGrid grid;
     readonly int margin;
     readonly int rows;
@@ -44,8 +50,8 @@ sealed class GroundPatch : IDisposable
         var raised = HasRaisedCellNear();
         margin = Reach + 1 + (raised ? FaceHeight + LeastTop : 0);
         (Stride, rows) = (width + 2 * (Reach + 1), height + 2 * margin);
-        Surfaces = ArrayPool<byte>.Shared.Rent(Stride * rows);
-        FaceRows = ArrayPool<byte>.Shared.Rent(Stride * rows);
+        Surfaces = Pool.Rent(Stride * rows);
+        FaceRows = Pool.Rent(Stride * rows);
 
         for (var row = CellOf(top - margin); row <= CellOf(top + height + margin - 1); row++)
         {
@@ -89,8 +95,8 @@ sealed class GroundPatch : IDisposable
 
     public void Dispose()
     {
-        ArrayPool<byte>.Shared.Return(Surfaces);
-        ArrayPool<byte>.Shared.Return(FaceRows);
+        Pool.Return(Surfaces);
+        Pool.Return(FaceRows);
     }
 
     static int CellOf(int pixel) => (int)MathF.Floor(pixel / (float)Tile);
