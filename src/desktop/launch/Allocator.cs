@@ -29,6 +29,28 @@ static class Allocator
         }
     }
 
+    /// <summary>
+    /// Gives back what the heaps hold free. The top kept above holds for every thread's heap, and a thread that once needed much
+    /// kept it long after: about ten megabytes in all across a tour of the game. Called between scenes, it costs half a
+    /// millisecond, and the next frame faults its scratch in again once.
+    /// </summary>
+    public static void GiveBackFree()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library keeps its own ways.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    static extern int Trim(nuint kept);
+
     [DllImport("libc", EntryPoint = "mallopt")]
     static extern int SetOption(int option, int value);
 }

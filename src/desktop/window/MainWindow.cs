@@ -140,6 +140,7 @@ sealed class MainWindow : GraphicsHost
     {
         DebugLog.Write($"Drew {Stage.SceneName}.");
         GC.Collect();
+        Allocator.GiveBackFree();
     }
 
     /// <summary>
