@@ -51,7 +51,7 @@ sealed class GroundPatch : IDisposable
         margin = Reach + 1 + (raised ? FaceHeight + LeastTop : 0);
         (Stride, rows) = (width + 2 * (Reach + 1), height + 2 * margin);
         Surfaces = Pool.Rent(Stride * rows);
-        FaceRows = Pool.Rent(Stride * rows);
+        FaceRows = raised ? Pool.Rent(Stride * rows) : [];
 
         for (var row = CellOf(top - margin); row <= CellOf(top + height + margin - 1); row++)
         {
@@ -81,7 +81,7 @@ sealed class GroundPatch : IDisposable
     /// </summary>
     public byte[] Surfaces { get; }
 
-    /// <summary>For a pixel on a face, the row of the face's picture that it shows.</summary>
+    /// <summary>For a pixel on a face, the row of the face's picture that it shows. Empty where no face is near.</summary>
     public byte[] FaceRows { get; }
 
     public static bool IsFace(byte surface) => (surface & 1) == 0;
@@ -96,7 +96,8 @@ sealed class GroundPatch : IDisposable
     public void Dispose()
     {
         Pool.Return(Surfaces);
-        Pool.Return(FaceRows);
+        if (FaceRows.Length > 0)
+            Pool.Return(FaceRows);
     }
 
     static int CellOf(int pixel) => (int)MathF.Floor(pixel / (float)Tile);
