@@ -192,11 +192,11 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
     /// <summary>
     /// Pages let go of, by the last scene's ground or by one that has walked on, kept for the next pages of their size: under a
     /// software renderer a new texture takes a millisecond or two, and a scene's first frame would make several. Those that the
-    /// next ground's first frame does not take are freed, all but a few for the walk.
+    /// next ground's first frame does not take are freed, all but one for the walk.
     /// </summary>
     public sealed class Spares : IDisposable
     {
-        const int MostKept = 4;
+        const int MostKept = 1;
 
         readonly List<Texture2D> kept = [];
 
@@ -212,7 +212,7 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
 
         public void Keep(Texture2D page) => kept.Add(page);
 
-        /// <summary>Frees the longest kept, all but a few.</summary>
+        /// <summary>Frees the longest kept, all but one.</summary>
         public void Trim(int most = MostKept)
         {
             for (; kept.Count > most; kept.RemoveAt(0))
