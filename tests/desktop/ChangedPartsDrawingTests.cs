@@ -53,6 +53,25 @@ public sealed class ChangedPartsDrawingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A scene's ground is painted on the pages that the last scene's ground let go of, where they fit. Nothing of the last
+    /// ground may show through: the frames are those of a renderer that has drawn nothing before.
+    /// </summary>
+    [Fact]
+    public void AGroundOnTheLastGroundsPagesShowsOnlyItself()
+    {
+        game.Open("Provincial Capital");
+        game.Step();
+        kept.Draw(game.Runtime, keeping);
+        game.Open("First Town");
+        for (var step = 0; step < 3; step++, game.Step())
+        {
+            var (keptFrame, wholeFrame) = Frame();
+            var wrong = keptFrame.Zip(wholeFrame).Count(pair => pair.First != pair.Second);
+            Assert.True(wrong == 0, $"Frame {step} of the new ground has {wrong} pixels that its own pages do not.");
+        }
+    }
+
     /// <summary>Plays a screen, a little more of it before each frame.</summary>
     IEnumerable<int> Play(string screen)
     {

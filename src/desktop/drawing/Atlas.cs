@@ -11,7 +11,10 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     /// </summary>
     const int MostPages = 1;
 
-    /// <summary>A picture of more pixels than this, such as a backdrop, has a texture of its own and is kept for one scene only.</summary>
+    /// <summary>
+    /// A picture of more pixels than this, as it is packed, such as a backdrop, has a texture of its own and is kept for one scene
+    /// only. One that is drawn much smaller than it was baked, as the title's logo is, is packed halved, and may share a page.
+    /// </summary>
     const int MostSharedPixels = 200_000;
 
     /// <summary>The widest and tallest texture that every device draws.</summary>
@@ -140,8 +143,12 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         LetSparesGo();
     }
 
-    static bool IsLarge(Picture picture, int times) =>
-        picture.Width * picture.Height * times * times > MostSharedPixels || Math.Max(picture.Width, picture.Height) * times + 2 > PageSize;
+    /// <summary>Whether a picture, at the size it is packed at, has a texture of its own.</summary>
+    static bool IsLarge(Picture picture, int halvings, int times)
+    {
+        var (width, height) = (picture.Width * times >> halvings, picture.Height * times >> halvings);
+        return width * height > MostSharedPixels || Math.Max(width, height) + 2 > PageSize;
+    }
 
     static Raster Load(Picture picture)
     {
@@ -153,7 +160,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     void FreeLarge()
     {
         foreach (var (key, frames) in packed)
-            if (IsLarge(key.Picture, key.Times) && packed.Remove(key))
+            if (IsLarge(key.Picture, key.Halvings, key.Times) && packed.Remove(key))
             {
                 Array.ForEach(frames, frame => frame.Texture.Dispose());
                 loaded.Remove(key.Picture);
@@ -191,7 +198,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         {
             using var cut = frames.Length == 1 ? null : strip.Cut(i * picture.Width, 0, picture.Width, picture.Height);
             using var enlarged = times == 1 ? null : Enlarged(cut ?? strip, times);
-            var (texture, corner) = Place(enlarged ?? cut ?? strip, halvings, IsLarge(picture, times));
+            var (texture, corner) = Place(enlarged ?? cut ?? strip, halvings, IsLarge(picture, halvings, times));
             var size = picture.Size * times / (1 << halvings);
             frames[i] = new Patch(texture, new Box(corner, corner + size), picture.Smooth || times > 1);
         }

@@ -7,7 +7,7 @@ namespace Tamrek.Desktop;
 /// view, lit as it is painted, and drawn from pages that hold several chunks. When the lighting or a prop changes, what is
 /// seen of it is painted again.
 /// </summary>
-sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting lighting) : IDisposable
+sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting lighting, GroundChunks.Spares spares) : IDisposable
 {
     const int Side = 128;
     const int ChunksAcrossPage = 4;
@@ -17,13 +17,12 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
     /// <summary>With more pages than this, those that are not next to the view are let go, to be painted again if seen.</summary>
     const int MostPages = 12;
 
-    /// <summary>Each picture is decoded once, however many painters want it at the same moment.</summary>
+    /// <summary>Each picture, of the ground or of a prop, is decoded once, however many painters want it at the same moment.</summary>
     static readonly ConcurrentDictionary<Picture, Lazy<uint[]>> Decoded = new();
 
     readonly HashSet<(int Column, int Row)> started = [];
     readonly Dictionary<(int Column, int Row), Task<Raster>> painting = [];
     readonly Dictionary<(int Column, int Row), Texture2D> pages = [];
-    readonly ConcurrentDictionary<Picture, Lazy<uint[]>> propPixels = new();
     readonly StillProps props = new(ground, Side);
     bool hasBeenDrawn;
 
@@ -47,6 +46,17 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
 
     /// <summary>Paints a corner and throws it away, so that the painter has its tables and is compiled when it is first needed.</summary>
     public static void Prepare(GroundGrid grid) => new GroundLayer { Grid = grid }.Paint(0, 0, Side, Side, new uint[Side * Side], PixelsOf);
+
+    /// <summary>
+    /// Starts decoding, on other threads, the pictures that painting a ground and the props on it will want, for a scene that is
+    /// likely to come next. They are kept until a ground is let go of.
+    /// </summary>
+    public static void DecodeAhead(GroundGrid grid, IEnumerable<Picture> props)
+    {
+        var surfaces = grid.Kinds.SelectMany(kind => kind.Scatter.Select(scatter => scatter.Strip).Append(kind.Texture).Append(kind.Face));
+        foreach (var picture in surfaces.OfType<Picture>().Concat(props.Where(StillProps.IsPainted)).Distinct())
+            Task.Run(() => PixelsOf(picture));
+    }
 
     /// <summary>Lights the ground anew, painting each chunk again as it is next seen.</summary>
     public void Relight(Lighting changed)
@@ -101,19 +111,22 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
         // A scene's first frame has enough to do, so painting ahead begins with its second.
         if (hasBeenDrawn)
             StartPainting(lens.View.Grown(new Vector2(SideInUnits / 2)));
+        else
+            spares.Trim();
         hasBeenDrawn = true;
     }
 
     /// <summary>
-    /// Lets its pages go, the pictures decoded for painting, which the next scene's ground may not want, and what the painters
-    /// worked out of its map, which every scene's file would otherwise keep.
+    /// Lets its pages go, for the next ground to paint on, the pictures decoded for painting, which it may not want, and what
+    /// the painters worked out of its map, which every scene's file would otherwise keep.
     /// </summary>
     public void Dispose()
     {
         Decoded.Clear();
         ground.Grid.Forget();
         foreach (var page in pages.Values)
-            page.Dispose();
+            spares.Keep(page);
+        pages.Clear();
     }
 
     void LetGoBeyond(Xna.Point first, Xna.Point last)
@@ -122,7 +135,8 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
         foreach (var (column, row) in pages.Keys.Where(IsFar).ToList())
         {
             pages.Remove((column, row), out var page);
-            page!.Dispose();
+            spares.Keep(page!);
+            spares.Trim();
             Repaint(new Xna.Rectangle(column * PageSide, row * PageSide, PageSide, PageSide));
         }
     }
@@ -150,7 +164,7 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
             var raster = new Raster(area.Width, area.Height);
             ground.Paint(area.X, area.Y, area.Width, area.Height, raster.Pixels, PixelsOf);
             foreach (var prop in standing)
-                prop.Lay(raster.Pixels, area, Once(propPixels, prop.Sprite.Picture));
+                prop.Lay(raster.Pixels, area, PixelsOf(prop.Sprite.Picture));
             lit.Shine(raster.Pixels, area.Width, TopLeft + new Vector2(area.X, -area.Y) / Picture.PixelsPerUnit);
             if (blueFirst)
                 BlueFirst.Swap(raster.Pixels);
@@ -176,11 +190,42 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
         if (pages.TryGetValue((column, row), out var page))
             return page;
         var area = AreaOf(column, row, PageSide);
-        return pages[(column, row)] = BlueFirst.Create(device, area.Width, area.Height);
+        return pages[(column, row)] = spares.Take(area.Width, area.Height) ?? BlueFirst.Create(device, area.Width, area.Height);
     }
 
-    static uint[] PixelsOf(Picture picture) => Once(Decoded, picture);
+    /// <summary>
+    /// Pages let go of, by the last scene's ground or by one that has walked on, kept for the next pages of their size: under a
+    /// software renderer a new texture takes a millisecond or two, and a scene's first frame would make several. Those that the
+    /// next ground's first frame does not take are freed, all but one for the walk.
+    /// </summary>
+    public sealed class Spares : IDisposable
+    {
+        const int MostKept = 1;
 
-    static uint[] Once(ConcurrentDictionary<Picture, Lazy<uint[]>> decoded, Picture picture) =>
-        decoded.GetOrAdd(picture, static picture => new(() => Png.Load(picture.File).TakePixels())).Value;
+        readonly List<Texture2D> kept = [];
+
+        public Texture2D? Take(int width, int height)
+        {
+            var index = kept.FindIndex(page => page.Width == width && page.Height == height);
+            if (index < 0)
+                return null;
+            var page = kept[index];
+            kept.RemoveAt(index);
+            return page;
+        }
+
+        public void Keep(Texture2D page) => kept.Add(page);
+
+        /// <summary>Frees the longest kept, all but one.</summary>
+        public void Trim(int most = MostKept)
+        {
+            for (; kept.Count > most; kept.RemoveAt(0))
+                kept[0].Dispose();
+        }
+
+        public void Dispose() => Trim(0);
+    }
+
+    static uint[] PixelsOf(Picture picture) =>
+        Decoded.GetOrAdd(picture, static picture => new(() => Png.Load(picture.File).TakePixels())).Value;
 }

@@ -101,11 +101,14 @@ sealed class StillProps(GroundLayer ground, int chunkSide)
             drawn.File(view, AreaOf(view.Sprite.Picture, view.Object.Position, view.Mirrored));
     }
 
+    /// <summary>Whether a still prop of this picture is painted with the ground, where it lies on it, or drawn as a sprite.</summary>
+    public static bool IsPainted(Picture picture) => !picture.Smooth && picture.Fps <= 0;
+
     /// <summary>Only hard pixels that keep still and lie on the ground are painted with it.</summary>
     Prop? Place(SpriteView view)
     {
         var picture = view.Sprite.Picture;
-        if (picture.Smooth || picture.Fps > 0)
+        if (!IsPainted(picture))
             return null;
         var area = AreaOf(picture, view.Object.Position, view.Mirrored);
         return Whole.Intersects(area)
@@ -142,25 +145,34 @@ sealed class StillProps(GroundLayer ground, int chunkSide)
         /// <summary>Lays it over the pixels of a part of the ground, which has the strip of the prop's frames.</summary>
         public void Lay(Span<uint> rgba, Xna.Rectangle part, uint[] strip)
         {
+            // A ground's first chunks are painted before the code has been compiled at its best, so nothing is called per pixel.
             var picture = Sprite.Picture;
-            var (frame, across) = (Math.Clamp(Sprite.Frame, 0, picture.Frames - 1) * picture.Width, picture.Width * picture.Frames);
-            var overlap = Xna.Rectangle.Intersect(part, Area);
-            for (var y = overlap.Top; y < overlap.Bottom; y++)
-                for (var x = overlap.Left; x < overlap.Right; x++)
+            var (width, across) = (picture.Width, picture.Width * picture.Frames);
+            var frame = Math.Clamp(Sprite.Frame, 0, picture.Frames - 1) * width;
+            var (area, mirrored, (red, green, blue, alpha)) = (Area, Mirrored, Tint);
+            var overlap = Xna.Rectangle.Intersect(part, area);
+            var (left, right, bottom) = (overlap.Left, overlap.Right, overlap.Bottom);
+            for (var y = overlap.Top; y < bottom; y++)
+            {
+                var (from, to) = ((y - area.Y) * across + frame, (y - part.Y) * part.Width - part.X);
+                for (var x = left; x < right; x++)
                 {
-                    var column = x - Area.X;
-                    var source = strip[(y - Area.Y) * across + frame + (Mirrored ? picture.Width - 1 - column : column)];
-                    var opacity = (source >> 24) / 255f * Tint.A;
+                    var column = x - area.X;
+                    var source = strip[from + (mirrored ? width - 1 - column : column)];
+                    var opacity = (source >> 24) / 255f * alpha;
                     if (opacity <= 0)
                         continue;
-                    ref var pixel = ref rgba[(y - part.Y) * part.Width + x - part.X];
-                    pixel = 0xff000000 | Blend(source, pixel, 16, Tint.B, opacity) | Blend(source, pixel, 8, Tint.G, opacity)
-                        | Blend(source, pixel, 0, Tint.R, opacity);
+                    ref var pixel = ref rgba[to + x];
+                    pixel = 0xff000000 | Blend(source, pixel, 16, blue, opacity) | Blend(source, pixel, 8, green, opacity)
+                        | Blend(source, pixel, 0, red, opacity);
                 }
+            }
 
-            static uint Blend(uint over, uint under, int shift, float tint, float opacity) =>
-                (uint)Math.Clamp((over >> shift & 0xff) * tint * opacity + (under >> shift & 0xff) * (1 - opacity) + 0.5f, 0, 255)
-                    << shift;
+            static uint Blend(uint over, uint under, int shift, float tint, float opacity)
+            {
+                var value = (over >> shift & 0xff) * tint * opacity + (under >> shift & 0xff) * (1 - opacity) + 0.5f;
+                return (uint)(value < 0 ? 0 : value > 255 ? 255 : (int)value) << shift;
+            }
         }
     }
 }

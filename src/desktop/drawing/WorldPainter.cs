@@ -19,6 +19,7 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
     readonly List<SpriteView> loose = [];
     readonly List<StillProps.Prop> inFront = [];
     readonly List<Colour> corners = [];
+    readonly GroundChunks.Spares spares = new();
     GroundChunks? chunks;
     Lighting? lit;
     Action<Xna.Rectangle>? repaint;
@@ -54,7 +55,11 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
         chunks = null;
     }
 
-    public void Dispose() => FreeGround();
+    public void Dispose()
+    {
+        FreeGround();
+        spares.Dispose();
+    }
 
     GroundChunks? ChunksOfScene(Lighting lighting)
     {
@@ -63,7 +68,7 @@ sealed class WorldPainter(GraphicsDevice device, QuadBatch batch, Atlas atlas) :
             FreeGround();
         if (chunks != null && !chunks.Lighting.IsLike(lighting))
             chunks.Relight(lighting);
-        return chunks ??= ground == null ? null : new GroundChunks(device, ground, lighting);
+        return chunks ??= ground == null ? null : new GroundChunks(device, ground, lighting, spares);
     }
 
     /// <summary>Keeps the still props that are painted with the ground apart from the sprites in view that are drawn.</summary>

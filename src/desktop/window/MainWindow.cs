@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tamrek.Game;
 
 namespace Tamrek.Desktop;
 
@@ -18,6 +19,9 @@ sealed class MainWindow : GraphicsHost
     Speakers speakers = null!;
     DesktopInput input = null!;
     int sceneDrawn;
+
+    /// <summary>The file of the scene that the title's Continue opens, while it is being read.</summary>
+    Task<SceneFile>? continuing;
     bool isMinimumSet;
     volatile bool isToldToEnd;
 
@@ -48,6 +52,27 @@ sealed class MainWindow : GraphicsHost
                 if (component is SpriteView { IsStill: false } view && part.Shown)
                     renderer.LoadAhead(view.Sprite.Picture);
     }
+
+    /// <summary>
+    /// Starts loading the pictures of a scene that is likely to be opened next, as the one that Continue opens is while the
+    /// title is shown: its sprites' pictures, and those that its ground is painted from.
+    /// </summary>
+    void LoadAheadOf(SceneFile file)
+    {
+        var content = runtime.Setup.Content;
+        var pictures = file.Characters.Select(figure => figure.Look).Concat(file.Enemies.Select(enemy => enemy.Picture))
+            .Concat(file.Props.Concat(file.Signs.Select(sign => sign.Prop)).Select(prop => prop.Picture))
+            .Distinct().Select(content.FindPicture).OfType<Picture>().ToList();
+        GroundChunks.DecodeAhead(file.Ground, pictures);
+        foreach (var picture in pictures.Where(picture => !StillProps.IsPainted(picture)))
+            renderer.LoadAhead(picture);
+    }
+
+    /// <summary>Reads, on another thread, the file of the scene that Continue would open, where that is a scene of the world.</summary>
+    Task<SceneFile>? ReadContinuing() =>
+        Stage.SceneName == SceneNames.Home && runtime.Setup.Scenes is SceneCatalogue { Files: var files }
+            && SavePlayerData._instacne?.totalItems.CurrScene is { } scene && files.Has(scene)
+            ? Task.Run(() => files.Get(scene)) : null;
 
     /// <summary>Draws a frame that is never presented.</summary>
     public void DrawUnseen(Runtime run)
@@ -131,7 +156,16 @@ sealed class MainWindow : GraphicsHost
         var isNewScene = sceneDrawn != Stage.SceneCount;
         sceneDrawn = Stage.SceneCount;
         if (isNewScene)
+        {
             FinishSceneChange();
+            continuing = ReadContinuing();
+        }
+        if (continuing?.IsCompleted == true)
+        {
+            if (continuing.IsCompletedSuccessfully)
+                LoadAheadOf(continuing.Result);
+            continuing = null;
+        }
         speakers.Update(input.IsPaused ? 0 : runtime.ListenerVolume);
     }
 
