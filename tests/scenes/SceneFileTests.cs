@@ -76,6 +76,8 @@ public sealed class SceneFileTests
 
         for (var y = 0; y < size; y += chunk)
         {
+            // What the painters worked out of the map is let go as a scene is left, and worked out again if it comes back.
+            ground.Grid.Forget();
             for (var x = 0; x < size; x += chunk)
             {
                 ground.Paint(left + x, top + y, chunk, chunk, piece, PixelsOf);
