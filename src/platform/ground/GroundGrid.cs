@@ -61,13 +61,21 @@ public sealed class GroundGrid(Vector2 origin, int columns, GroundKind[] cells)
     float[] MakeClaims(int count)
     {
         lock (cells)
-            return claims ??= [.. Enumerable.Repeat(float.NaN, count)];
+            return claims ??= Unknowns(count);
     }
 
     float[] MakeInland()
     {
         lock (cells)
-            return inland ??= [.. Enumerable.Repeat(float.NaN, (columns + 2) * (Rows + 2))];
+            return inland ??= Unknowns((columns + 2) * (Rows + 2));
+    }
+
+    /// <summary>A table yet to be worked out. A large map's has a million places, and the painters wait for it.</summary>
+    static float[] Unknowns(int count)
+    {
+        var table = GC.AllocateUninitializedArray<float>(count);
+        table.AsSpan().Fill(float.NaN);
+        return table;
     }
 
     /// <summary>
