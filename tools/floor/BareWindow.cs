@@ -41,6 +41,13 @@ sealed class BareWindow : Game
         Console.WriteLine(FormattableString.Invariant($"memory\t{Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0}\t"));
     }
 
+    /// <summary>It stands at the screen's left, where the game's window, beside it, covers none of it.</summary>
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.Position = Point.Zero;
+    }
+
     protected override void LoadContent()
     {
         batch = new SpriteBatch(GraphicsDevice);

@@ -17,13 +17,14 @@ install_display_tools() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >&2 </dev/null
 }
 
-# Starts a virtual screen that lasts as long as this shell. The server picks a free number, so many can start at once.
+# Starts a virtual screen, of 1920x1080 or the size given, that lasts as long as this shell. The server picks a free number,
+# so many can start at once.
 start_virtual_display() {
   install_display_tools || return
-  local number
+  local number size=${1:-1920x1080}
   read -r screen_pid number < <(
     printf '%s ' "$BASHPID"
-    exec Xvfb -displayfd 3 -screen 0 1920x1080x24 -nolisten tcp -noreset 3>&1 >/dev/null 2>&1 </dev/null
+    exec Xvfb -displayfd 3 -screen 0 "${size}x24" -nolisten tcp -noreset 3>&1 >/dev/null 2>&1 </dev/null
   ) || return
   trap 'kill "$screen_pid" 2>/dev/null || true' EXIT
   export DISPLAY=:$number

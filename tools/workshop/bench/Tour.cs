@@ -48,7 +48,7 @@ sealed class Tour
     /// <summary>
     /// Every so many timed frames the game pauses while the floor draws as many, so that both meet the machine as it is then.
     /// </summary>
-    const int FramesBetweenPauses = 50;
+    const int FramesBetweenPauses = 10;
 
     readonly GraphicsHost window;
     readonly Playing game = new(Runtime.Current);
@@ -56,12 +56,20 @@ sealed class Tour
 
     Tour(GraphicsHost window) => this.window = window;
 
+    /// <summary>
+    /// The floor's window stands at the left of the bench's screen; the game's stands beside it, so that neither covers the
+    /// other. A covered window shows less of each frame, and draws faster.
+    /// </summary>
+    static readonly Microsoft.Xna.Framework.Point BesideTheFloor = new(1300, 0);
+
     /// <summary>Takes over once the game has drawn its first frame, and closes the game at the end.</summary>
     public static void Join()
     {
         IEnumerator? routine = null;
         GraphicsHost.Presented += window =>
         {
+            if (routine == null)
+                window.Window.Position = BesideTheFloor;
             routine ??= new Tour(window).Run(Environment.GetEnvironmentVariable(Variable)).GetEnumerator();
             if (!routine.MoveNext())
                 window.Exit();
