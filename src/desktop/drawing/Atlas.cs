@@ -197,21 +197,23 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         for (var i = 0; i < frames.Length; i++)
         {
             using var cut = frames.Length == 1 ? null : strip.Cut(i * picture.Width, 0, picture.Width, picture.Height);
-            using var enlarged = times == 1 ? null : Enlarged(cut ?? strip, times);
-            var (texture, corner) = Place(enlarged ?? cut ?? strip, halvings, IsLarge(picture, halvings, times));
+            var isLarge = IsLarge(picture, halvings, times);
+            using var enlarged = times == 1 || isLarge ? null : Enlarged(cut ?? strip, times, 0, picture.Height);
+            var (texture, corner) = times > 1 && isLarge
+                ? (EnlargedAlone(cut ?? strip, times), Vector2.Zero) : Place(enlarged ?? cut ?? strip, halvings, isLarge);
             var size = picture.Size * times / (1 << halvings);
             frames[i] = new Patch(texture, new Box(corner, corner + size), picture.Smooth || times > 1);
         }
         return frames;
     }
 
-    /// <summary>Each pixel as a square block of so many pixels across.</summary>
-    static Raster Enlarged(Raster frame, int times)
+    /// <summary>Some of a frame's rows, each pixel as a square block of so many pixels across.</summary>
+    static Raster Enlarged(Raster frame, int times, int top, int rows)
     {
-        var enlarged = new Raster(frame.Width * times, frame.Height * times);
-        for (var y = 0; y < frame.Height; y++)
+        var enlarged = new Raster(frame.Width * times, rows * times);
+        for (var y = 0; y < rows; y++)
         {
-            var from = frame.Row(y);
+            var from = frame.Row(top + y);
             var first = enlarged.Row(y * times);
             for (var x = 0; x < from.Length; x++)
                 first.Slice(x * times, times).Fill(from[x]);
@@ -219,6 +221,23 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
                 first.CopyTo(enlarged.Row(y * times + copy));
         }
         return enlarged;
+    }
+
+    /// <summary>
+    /// A texture of its own for a large frame enlarged, written a band of rows at a time from borrowed memory: a whole enlarged
+    /// copy, several megabytes, would be memory new to the process, each of its pages supplied by the system as it was first
+    /// written.
+    /// </summary>
+    Texture2D EnlargedAlone(Raster frame, int times)
+    {
+        var texture = BlueFirst.Create(device, frame.Width * times, frame.Height * times);
+        var rows = Math.Max(Raster.MostBorrowed / (frame.Width * times * times), 1);
+        for (var top = 0; top < frame.Height; top += rows)
+        {
+            using var band = Enlarged(frame, times, top, Math.Min(rows, frame.Height - top));
+            band.CopyTo(texture, 0, top * times);
+        }
+        return texture;
     }
 
     (Texture2D Texture, Vector2 Corner) Place(Raster frame, int halvings, bool alone)

@@ -17,7 +17,7 @@ public sealed class Raster(int width, int height) : IDisposable
     /// The most pixels whose memory is borrowed, as a ground chunk's is. A picture's is its own, to be collected: a pool keeps what
     /// it is given back, and kept pictures of every size came to tens of megabytes.
     /// </summary>
-    const int MostBorrowed = 128 * 128;
+    public const int MostBorrowed = 128 * 128;
 
     /// <summary>
     /// Shared by every thread. It holds only as many arrays of a size as were ever borrowed at once, where the runtime's shared
