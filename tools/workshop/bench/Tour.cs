@@ -42,8 +42,8 @@ sealed class Tour
     /// <summary>A hasty player's look at the title screen, and a far shorter stay in each scene than any player's.</summary>
     const int FramesOnTitle = 45, FramesInScene = 4;
 
-    /// <summary>Five seconds of every screen, each step drawn, and for a walk then as many steps again with none.</summary>
-    const int TimedFrames = 300, TimedSteps = 5_000, TimedSaves = 15;
+    /// <summary>Ten seconds of every screen, each step drawn, and for a walk then 5,000 steps with none drawn.</summary>
+    const int TimedFrames = 600, TimedSteps = 5_000, TimedSaves = 15;
 
     /// <summary>
     /// Every so many timed frames the game pauses while the floor draws as many, so that both meet the machine as it is then.
