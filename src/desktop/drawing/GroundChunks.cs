@@ -15,7 +15,7 @@ sealed class GroundChunks(GraphicsDevice device, GroundLayer ground, Lighting li
     const float SideInUnits = Side / Picture.PixelsPerUnit;
 
     /// <summary>With more pages than this, those that are not next to the view are let go, to be painted again if seen.</summary>
-    const int MostPages = 12;
+    const int MostPages = 9;
 
     /// <summary>Each picture, of the ground or of a prop, is decoded once, however many painters want it at the same moment.</summary>
     static readonly ConcurrentDictionary<Picture, Lazy<uint[]>> Decoded = new();
