@@ -50,6 +50,8 @@ sealed class Tour
     /// </summary>
     const int FramesBetweenPauses = 10;
 
+    const int Seed = 1;
+
     readonly GraphicsHost window;
     readonly Playing game = new(Runtime.Current);
     long stepBegan;
@@ -96,6 +98,7 @@ sealed class Tour
     /// </summary>
     IEnumerable<int> Time(string where, IEnumerable<int> playing)
     {
+        Reseed();
         var frames = new double[TimedFrames];
         using var play = playing.GetEnumerator();
         for (var i = 0; i < frames.Length; i++)
@@ -110,6 +113,14 @@ sealed class Tour
         foreach (var frame in frames)
             new Reading(Reading.Frame, frame, where).Print();
     }
+
+    /// <summary>
+    /// Gives the game's dice the same seed before a screen is opened and again before it is timed, so that every run plays it
+    /// alike: where the rain falls, where the enemies stand and so whether they are in the hero's way, what the blows take. The
+    /// game was handed its dice before the tour joined it, so they are replaced where they are kept.
+    /// </summary>
+    static void Reseed() =>
+        typeof(RuntimeSetup).GetProperty(nameof(RuntimeSetup.Random))!.SetValue(Runtime.Current.Setup, new Random(Seed));
 
     /// <summary>Asks the bench to measure the floor now, and waits until it has.</summary>
     static void PauseForTheFloor(string where)
@@ -180,6 +191,7 @@ sealed class Tour
             yield return frame;
         game.LeaveShop();
 
+        Reseed();
         game.Open(BossBattle);
         foreach (var frame in Time($"{BossBattle}, from the choice to the blows", Battle()))
             yield return frame;
@@ -259,6 +271,7 @@ sealed class Tour
     {
         // In the first house, the first step down would start the story's scripted walk out.
         game.Store.SetInt(JoyStickControllerWithButtons.OpeningWalkKey, 1);
+        Reseed();
         game.Open(scene);
         game.FinishTalk();
         for (var step = 0; step < Clock.StepsPerSecond && !game.HasControl; step++)
